@@ -1,0 +1,75 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Quorvane.Engine;
+
+/// <summary>Loads settings by path and other assets by address. Whatever fails is an error that names it.</summary>
+public sealed class AssetLibrary
+{
+    private static readonly JsonSerializerOptions SettingsFormat = new()
+    {
+        IncludeFields = true,
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+        Converters = { new JsonStringEnumConverter(), new SpriteAddressConverter() },
+    };
+
+    private readonly IResourceFolder resources;
+    private readonly IReadOnlyDictionary<string, Func<Asset>> addresses;
+    private readonly List<SettingsAsset> loadedSettings = [];
+
+    internal AssetLibrary(IResourceFolder resources, IReadOnlyDictionary<string, Func<Asset>> addresses) =>
+        (this.resources, this.addresses) = (resources, addresses);
+
+    /// <summary>Reads a settings file afresh; null if that fails. A sprite in it is written as its address.</summary>
+    public T? LoadSettings<T>(string path) where T : SettingsAsset
+    {
+        try
+        {
+            var json = resources.Read(path) ?? throw new FileNotFoundException("There is no such file.");
+            var settings = JsonSerializer.Deserialize<T>(json, SettingsFormat) ?? throw new JsonException("It is null.");
+            settings.Name = Path.GetFileName(path);
+            loadedSettings.Add(settings);
+            return settings;
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"The settings file \"{path}\" could not be loaded: {exception.Message}");
+            return null;
+        }
+    }
+
+    /// <summary>Marks every settings asset as unloaded, so that its next use reads its file again.</summary>
+    public void UnloadSettings()
+    {
+        loadedSettings.ForEach(settings => settings.IsUnloaded = true);
+        loadedSettings.Clear();
+    }
+
+    /// <summary>Loads the asset at an address; the wait gives null if that fails.</summary>
+    public BackgroundWait<Asset?> Load(string address)
+    {
+        Asset? asset = null;
+        try
+        {
+            asset = Make<Asset>(address);
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"The asset \"{address}\" could not be loaded: {exception.Message}");
+        }
+
+        return Wait.For(Task.FromResult(asset));
+    }
+
+    /// <summary>Gives back an asset from <see cref="Load"/>.</summary>
+    public void Release(Asset asset) => asset.IsUnloaded = true;
+
+    internal T Make<T>(string address) where T : Asset
+    {
+        if (addresses.GetValueOrDefault(address)?.Invoke() is not T asset)
+            throw new KeyNotFoundException($"No {typeof(T).Name} has the address \"{address}\".");
+
+        asset.IsUnloaded = false;
+        return asset;
+    }
+}

@@ -1,0 +1,10 @@
+namespace Quorvane.Engine;
+
+public sealed class Button : Control
+{
+    public event Action? OnClick;
+
+    public override void ClearListeners() => OnClick = null;
+
+    private protected override void Click() => OnClick?.Invoke();
+}

@@ -1,0 +1,3 @@
+namespace Quorvane.Engine;
+
+public readonly record struct Vertex(Vector3 Position, Vector3 Normal, PackedColor Color);

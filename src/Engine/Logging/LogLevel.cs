@@ -1,0 +1,8 @@
+namespace Quorvane.Engine;
+
+public enum LogLevel
+{
+    Information,
+    Warning,
+    Error,
+}

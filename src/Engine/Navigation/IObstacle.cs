@@ -1,0 +1,7 @@
+namespace Quorvane.Engine;
+
+/// <summary>Something that paths lead around.</summary>
+public interface IObstacle
+{
+    Footprint Footprint { get; }
+}

@@ -1,0 +1,31 @@
+namespace Quorvane.Engine;
+
+/// <summary>Finds ways around the open scene's obstacles. Until it is scanned, every way is straight.</summary>
+public sealed class Navigation
+{
+    /// <summary>How far paths keep from obstacles.</summary>
+    public const float Clearance = 0.35f;
+
+    private PathSearch? search;
+
+    internal Roster<PathAgent> Agents { get; } = new();
+
+    /// <summary>Maps every obstacle of the scene, inactive ones too: they may appear while someone is on the way.</summary>
+    public void Scan()
+    {
+        var obstacles = App.Scene.Root.FindAll<IObstacle>().Select(obstacle => obstacle.Footprint).ToList();
+        search = obstacles.Count > 0 ? new PathSearch(new WalkGrid(obstacles, Clearance)) : null;
+    }
+
+    /// <summary>
+    /// Fills a list with the corners of a short way on the ground, the exact destination last.
+    /// If there is no way, the result is false and the list holds the destination alone.
+    /// </summary>
+    public bool FindPath(Vector2 from, Vector2 to, List<Vector2> corners)
+    {
+        corners.Clear();
+        var isFound = search?.FindCorners(from, to, corners) ?? true;
+        corners.Add(to);
+        return isFound;
+    }
+}

@@ -1,0 +1,17 @@
+namespace Quorvane.Harness;
+
+/// <summary>The shipped settings files, except those that a test replaces or takes away.</summary>
+public sealed class ResourceOverrides : IResourceFolder
+{
+    private readonly ShippedResources shipped = new();
+    private readonly Dictionary<string, string?> overrides = [];
+
+    /// <summary>Replaces the settings of one type; "{}" gives its defaults, and null a missing file.</summary>
+    public void Replace<T>(string? json) where T : SettingsAsset
+    {
+        overrides[$"Tunesets/{typeof(T).FullName}"] = json;
+        App.Assets.UnloadSettings();
+    }
+
+    public string? Read(string path) => overrides.TryGetValue(path, out var json) ? json : shipped.Read(path);
+}
