@@ -1,0 +1,41 @@
+namespace Quorvane.UI;
+
+/// <summary>A busy indicator whose arc grows and shrinks while it spins.</summary>
+public sealed class WaitLoading(
+    CanvasRect rectComponent,
+    Image loadingCircleImage,
+    float rotateSpeed = -360,
+    float rotateTime = 1,
+    float fillAmountTime = 2) : Overlay, IUsable
+{
+    private const float MinFillAmount = 0.01f;
+    private const float MaxFillAmount = 0.99f;
+
+    private Tween? fillAmountTween;
+    private Tween? rectComponentTween;
+
+    public void EnableLoadingScreen() => SwitchOn();
+
+    public void DisableLoadingScreen() => SwitchOff();
+
+    protected override void OnActivate()
+    {
+        Reset();
+        fillAmountTween = loadingCircleImage.TweenFill(MaxFillAmount, fillAmountTime)
+            .Eased(Ease.Linear)
+            .Looped(LoopKind.Yoyo);
+        rectComponentTween = rectComponent.TweenSpin(Vector3.UnitZ * rotateSpeed, rotateTime)
+            .Eased(Ease.Linear)
+            .Looped(LoopKind.Incremental);
+    }
+
+    protected override void OnDeactivate() => Reset();
+
+    private void Reset()
+    {
+        loadingCircleImage.Fill = MinFillAmount;
+        rectComponent.LocalRotation = Quaternion.Identity;
+        fillAmountTween?.Kill();
+        rectComponentTween?.Kill();
+    }
+}

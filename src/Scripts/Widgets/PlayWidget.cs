@@ -1,0 +1,4 @@
+namespace Quorvane.UI.Widget;
+
+/// <summary>Marks the screen that is shown during play.</summary>
+public sealed class PlayWidget : Component;
