@@ -14,6 +14,7 @@ public static class App
     public static Display Display => Runtime.Current.Display;
     public static AssetLibrary Assets => Runtime.Current.Assets;
     public static Preferences Preferences => Runtime.Current.Preferences;
+    public static Web Web => Runtime.Current.Web;
     public static IDevice Device => Runtime.Current.Platform.Device;
     public static GameDefinition Game => Runtime.Current.Game;
 }

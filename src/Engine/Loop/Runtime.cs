@@ -41,6 +41,7 @@ public sealed class Runtime : IDisposable
     public Display Display { get; } = new();
     public AssetLibrary Assets { get; }
     public Preferences Preferences { get; }
+    public Web Web { get; } = new();
 
     /// <summary>How many routines are waiting; like <see cref="TweenCount"/>, it shows leaks.</summary>
     public int RoutineCount => Waits.Count;
@@ -92,6 +93,7 @@ public sealed class Runtime : IDisposable
         Preferences.Commit();
         Assets.UnloadSettings();
         appScope.Dispose();
+        Web.Dispose();
         current = null;
     }
 
