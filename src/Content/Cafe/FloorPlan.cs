@@ -1,0 +1,108 @@
+using Quorvane.Main;
+
+namespace Quorvane.Content;
+
+/// <summary>
+/// Where everything stands. From north (+Z, up the screen) to south: the kitchen, the racks, the staff aisle, the
+/// shelves, the customers' aisle; then the office to the west, the register in the middle and the tables to the east.
+/// Customers come and go through two doors in the east wall, across the yard that also leads to the house.
+/// A rectangle's Y is the world's Z.
+/// </summary>
+public static class FloorPlan
+{
+    public const float WallThickness = 0.35f;
+    public const float DoorWidth = 2.2f;
+    public const float HouseDoorWidth = 2;
+
+    public const float RackRow = 5.4f;
+    public const float ShelfRow = 0;
+
+    /// <summary>Where the kitchen's tiles meet the café's floor.</summary>
+    public const float KitchenEdge = 3;
+
+    /// <summary>The line along which sorters walk the staff aisle, clear of every rack and shelf.</summary>
+    public const float StaffAisle = 2.4f;
+
+    /// <summary>The line from the register to the exit, between the two rows of tables.</summary>
+    public const float ExitAisle = -7.85f;
+
+    /// <summary>The floor inside the walls.</summary>
+    public static Rect Room { get; } = Rect.Between(new(-8, -15), new(8, 10));
+
+    /// <summary>The café with its walls.</summary>
+    public static Rect Building { get; } = Rect.Between(Room.Min - new Vector2(WallThickness), Room.Max + new Vector2(WallThickness));
+
+    /// <summary>The middle of the doorway through which customers come in.</summary>
+    public static Vector3 Entrance { get; } = new(Room.Max.X + WallThickness / 2, 0, -2.8f);
+
+    public static Vector3 Exit { get; } = Entrance with { Z = ExitAisle };
+
+    /// <summary>The paved yard. With the room and the house it is all the ground that the player can walk on.</summary>
+    public static Rect Yard { get; } = Rect.Between(new(Building.Max.X, -12.6f), new(15.5f, -0.6f));
+
+    /// <summary>The player's house with its walls, which stands open to the sky like the café.</summary>
+    public static Rect House { get; } = Rect.Between(new(Yard.Max.X, -5.8f), new(22, 0.6f));
+
+    /// <summary>The middle of the doorway in the house's west wall.</summary>
+    public static Vector3 HouseDoor { get; } = new(House.X, 0, Entrance.Z);
+
+    /// <summary>A roofed tram station that opens only onto the yard, so nobody is seen to appear or vanish in it.</summary>
+    public static Rect Station { get; } = Rect.Between(new(9.9f, -16), new(13.7f, Yard.Y));
+
+    public static Vector3 SpawnPoint { get; } = new(Station.Center.X, 0, -14.2f);
+
+    /// <summary>The pavement along the café's south front; it runs on to both sides, as does the street.</summary>
+    public static Rect Pavement { get; } = Rect.Between(new(-60, -18.4f), new(70, Building.Y));
+
+    public static Rect Street { get; } = Rect.Between(new(Pavement.X, -24.4f), new(Pavement.Max.X, Pavement.Y));
+
+    /// <summary>From the spawn point to the entrance. Nothing may stand in the yard on this way or the way home.</summary>
+    public static IReadOnlyList<Vector3> WayIn { get; } =
+        [new(12.3f, 0, -12), new(11.8f, 0, -5.2f), new(10.4f, 0, -3.1f), Entrance];
+
+    public static IReadOnlyList<Vector3> WayHome { get; } =
+        [Exit - Vector3.UnitX, new(9.6f, 0, -8.1f), new(10.8f, 0, -9.4f), new(11.2f, 0, -12.4f), SpawnPoint];
+
+    public static Vector3 PlayerStart { get; } = new(-0.5f, 0, 2.6f);
+
+    public static Vector3 Island { get; } = new(0, 0, 7.45f);
+    public static Vector3 ChefWorkspace { get; } = new(0, 0, 8.3f);
+    public static Vector3 ChefSendPoint { get; } = new(0, 0, 5.8f);
+
+    /// <summary>Each food's rack and shelf stand in one column. The café grows outwards from the middle aisle.</summary>
+    public static IReadOnlyList<(FoodType Food, float X)> Columns { get; } =
+    [
+        (FoodType.Cookie, -2), (FoodType.Cheesecake, 2),
+        (FoodType.Donut, -4.35f), (FoodType.Cupcake, 4.35f),
+        (FoodType.Pie, -6.7f), (FoodType.CakeWhole, 6.7f),
+    ];
+
+    public static IReadOnlyList<Vector3> SorterSpots { get; } = [new(0.85f, 0, 3.3f), new(-0.85f, 0, 3.3f), new(0, 0, 3.6f)];
+
+    /// <summary>The lines along which the customers of each lane walk to their shelves.</summary>
+    public static IReadOnlyList<float> Lanes { get; } = [-2.45f, -3.15f];
+
+    public static Vector3 Register { get; } = new(-1.75f, 0, -8.95f);
+    public static Vector3 RegisterPile { get; } = new(0.35f, 0, -9.35f);
+
+    /// <summary>Slot 0 is at the register. The tail bends west, which keeps the customers' aisle free.</summary>
+    public static IReadOnlyList<Vector3> Queue { get; } =
+    [
+        new(-1.5f, 0, ExitAisle), new(-1.5f, 0, -6.8f), new(-1.6f, 0, -5.75f), new(-2.3f, 0, -5.1f), new(-3.1f, 0, -4.8f),
+        new(-3.95f, 0, -4.6f), new(-4.8f, 0, -4.4f), new(-5.65f, 0, -4.25f), new(-6.5f, 0, -4.1f), new(-7.35f, 0, -3.95f),
+    ];
+
+    public static IReadOnlyList<Vector3> Tables { get; } =
+        [new(2.6f, 0, -5.5f), new(3, 0, -10.2f), new(6.2f, 0, -5.5f), new(6.4f, 0, -10.2f), new(4.7f, 0, -13.2f)];
+
+    public static Vector3 Bin { get; } = new(1.3f, 0, -13.3f);
+
+    public static Rect HiringRoom { get; } = Rect.Between(new(Room.X, -10.4f), new(-4.2f, -5.8f));
+    public static Rect UpgradeRoom { get; } = Rect.Between(Room.Min, new(HiringRoom.Max.X, HiringRoom.Y));
+
+    public static Vector3 RackOf(FoodType food) => new(ColumnOf(food), 0, RackRow);
+
+    public static Vector3 ShelfOf(FoodType food) => new(ColumnOf(food), 0, ShelfRow);
+
+    private static float ColumnOf(FoodType food) => Columns.First(column => column.Food == food).X;
+}
