@@ -119,7 +119,16 @@ public sealed class PhysicsTests : EngineTest
         const float shortestWay = 7.2f;
         Assert.Equal(shortestWay, seconds * agent.MaxSpeed, shortestWay * 0.06f);
         Assert.Equal(1, searches);
-        Assert.True(MathF.Abs(agent.Transform.Forward.Y) < 0.001f && MathF.Abs(agent.Transform.Forward.X) > 0.3f);
+    }
+
+    [Fact]
+    public void An_agent_turns_to_face_the_way_it_walks()
+    {
+        var agent = Host.Root.AddChild("Agent").Add(new PathAgent { Destination = new Vector3(-5, 0, 0) });
+
+        Host.Run(1);
+
+        Assert.Equal(-1, agent.Transform.Forward.X, 0.001f);
     }
 
     [Fact]
