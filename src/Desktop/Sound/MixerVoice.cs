@@ -1,0 +1,42 @@
+namespace Quorvane.Desktop;
+
+/// <summary>One playing of a clip. The game thread steers it while the audio thread reads it.</summary>
+internal sealed class MixerVoice(Task<float[]> synthesis, int channels, float volume, bool loops) : IVoice
+{
+    /// <summary>Pausing, resuming and stopping glide over 20 ms, as a jump would click.</summary>
+    private const float Glide = 1 / (0.02f * AudioClip.SampleRate);
+
+    private volatile bool isPaused;
+    private volatile bool isStopped;
+    private float gain = loops ? 0 : 1;
+    private int position;
+
+    public bool IsPaused
+    {
+        get => isPaused;
+        set => isPaused = value;
+    }
+
+    public void Stop() => isStopped = true;
+
+    /// <summary>Adds its next samples to a stereo buffer, and says whether it has more to come.</summary>
+    public bool AddTo(Span<float> stereo)
+    {
+        if (!synthesis.IsCompletedSuccessfully)
+            return !isStopped && !synthesis.IsCompleted;
+
+        var samples = synthesis.Result;
+        var wanted = isPaused || isStopped ? 0f : 1f;
+        for (var i = 0; i < stereo.Length && position < samples.Length && gain + wanted > 0; i += Mixer.Channels)
+        {
+            gain += Math.Clamp(wanted - gain, -Glide, Glide);
+            stereo[i] += samples[position] * gain * volume;
+            stereo[i + 1] += samples[position + channels - 1] * gain * volume;
+            position += channels;
+            if (loops && position == samples.Length)
+                position = 0;
+        }
+
+        return position < samples.Length && !(isStopped && gain == 0);
+    }
+}
