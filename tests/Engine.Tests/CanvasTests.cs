@@ -10,7 +10,12 @@ public sealed class CanvasTests : EngineTest
     [InlineData(540, 960, 490, 910, 50)]
     [InlineData(1920, 480, 1895, 455, 25)]
     [InlineData(270, 1000, 245, 975, 25)]
-    public void A_pinned_rectangle_keeps_to_its_corner_in_any_window(int width, int height, float x, float y, float side)
+    public void A_pinned_rectangle_keeps_to_its_corner_in_any_window(
+        int width,
+        int height,
+        float x,
+        float y,
+        float side)
     {
         App.Display.Size = new Vector2(width, height);
 

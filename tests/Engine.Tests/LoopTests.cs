@@ -28,7 +28,11 @@ public sealed class LoopTests : EngineTest
     [InlineData(1 / 144f, 288, 1, 100)]
     [InlineData(10f, 1, 1, 5)]
     [InlineData(0.02f, 10, 0, 0)]
-    public void Fixed_steps_follow_game_time_but_do_not_race_after_a_stall(float frame, int frames, float scale, int steps)
+    public void Fixed_steps_follow_game_time_but_do_not_race_after_a_stall(
+        float frame,
+        int frames,
+        float scale,
+        int steps)
     {
         (Host.FrameSeconds, App.Clock.Scale) = (frame, scale);
 
@@ -56,7 +60,9 @@ public sealed class LoopTests : EngineTest
 
         hidden.SceneObject.IsActive = true;
 
-        Assert.Equal(["first create", "first activate", "last create", "last activate", "inner create", "inner activate"], Diary);
+        Assert.Equal(
+            ["first create", "first activate", "last create", "last activate", "inner create", "inner activate"],
+            Diary);
     }
 
     [Fact]

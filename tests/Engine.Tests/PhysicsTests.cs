@@ -89,7 +89,8 @@ public sealed class PhysicsTests : EngineTest
     [Fact]
     public void A_ray_hits_the_nearest_collider_on_its_layers()
     {
-        var (far, near) = (AddSolid(new Vector3(0, 0, 6), Shape.Box(1, 2, 1)), AddSolid(new Vector3(0, 0, 3), Shape.Cylinder(1, 2)));
+        var (far, near) =
+            (AddSolid(new Vector3(0, 0, 6), Shape.Box(1, 2, 1)), AddSolid(new Vector3(0, 0, 3), Shape.Cylinder(1, 2)));
         far.SceneObject.Layer = 3;
         var ray = new Ray(Vector3.UnitY, Vector3.UnitZ);
 
@@ -151,7 +152,8 @@ public sealed class PhysicsTests : EngineTest
     private Body AddBody(Vector3 position) =>
         Host.Root.AddChild("Body", position).Add(new Body(Radius, 1.6f) { IsBlockedBySolids = true });
 
-    private Solid AddSolid(Vector3 position, Shape shape) => Host.Root.AddChild("Solid", position).Add(new Solid(shape));
+    private Solid AddSolid(Vector3 position, Shape shape) =>
+        Host.Root.AddChild("Solid", position).Add(new Solid(shape));
 
     private sealed class Listener(List<string> diary) : Component
     {

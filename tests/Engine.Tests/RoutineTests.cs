@@ -63,7 +63,8 @@ public sealed class RoutineTests : EngineTest
         Assert.Contains("unobserved", Assert.Single(Host.Log.Errors));
         Assert.Equal(["observed"], Diary);
 
-        static async Routine Fail(string message) => await Wait.Until(() => throw new InvalidOperationException(message));
+        static async Routine Fail(string message) =>
+            await Wait.Until(() => throw new InvalidOperationException(message));
 
         async Routine Catch()
         {

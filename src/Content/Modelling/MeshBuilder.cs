@@ -74,8 +74,9 @@ public sealed class MeshBuilder
     public Mesh ToMesh(string name)
     {
         var welded = new Dictionary<Vertex, int>();
-        var weldedIndices = indices.Select(index => welded.TryAdd(vertices[index], welded.Count) ? welded.Count - 1 : welded[vertices[index]]).ToArray();
-        return new Mesh(name, [.. welded.Keys], weldedIndices);
+        foreach (var index in indices)
+            welded.TryAdd(vertices[index], welded.Count);
+        return new Mesh(name, [.. welded.Keys], [.. indices.Select(index => welded[vertices[index]])]);
     }
 
     private void Place(Matrix4x4 matrix)

@@ -1,6 +1,8 @@
 namespace Quorvane.Content;
 
-/// <summary>The music: 24 lightly swung bars in F for keys, bass, mallets and brushes. The theme comes twice, then a bridge.</summary>
+/// <summary>
+/// The music: 24 lightly swung bars in F for keys, bass, mallets and brushes. The theme comes twice, then a bridge.
+/// </summary>
 internal static class CafeTune
 {
     private const float BeatSeconds = 60f / 104;
@@ -65,8 +67,9 @@ internal static class CafeTune
     {
         const int fifth = 7;
         var root = PitchOf(chord.Root);
-        foreach (var (eighth, length, interval, gain) in (ReadOnlySpan<(int, int, int, float)>)[(0, 3, 0, 0.9f), (4, 2, fifth, 0.7f), (7, 1, 0, 0.45f)])
-            Play(tape, Instrument.Bass, root + interval, first + eighth, length, gain);
+        Play(tape, Instrument.Bass, root, first, eighths: 3, gain: 0.9f);
+        Play(tape, Instrument.Bass, root + fifth, first + 4, eighths: 2, gain: 0.7f);
+        Play(tape, Instrument.Bass, root, first + 7, eighths: 1, gain: 0.45f);
 
         // The chord is rolled upwards, and spread from left to right.
         foreach (var (voice, note) in chord.Voicing.Split(' ').Index())
@@ -96,7 +99,15 @@ internal static class CafeTune
         }
     }
 
-    private static void Play(Tape tape, Instrument instrument, int pitch, int eighth, int eighths, float gain, float pan = 0, float delay = 0) =>
+    private static void Play(
+        Tape tape,
+        Instrument instrument,
+        int pitch,
+        int eighth,
+        int eighths,
+        float gain,
+        float pan = 0,
+        float delay = 0) =>
         tape.Note(instrument, pitch, TimeOf(eighth) + delay, TimeOf(eighth + eighths) - TimeOf(eighth), gain, pan);
 
     private static float TimeOf(int eighth) => (eighth / 2 + eighth % 2 * Swing) * BeatSeconds;

@@ -1,6 +1,8 @@
 namespace Quorvane.Content;
 
-/// <summary>A stereo recording to play sounds onto. What runs past its end goes on at its start, so it loops without a seam.</summary>
+/// <summary>
+/// A stereo recording to play sounds onto. What runs past its end goes on at its start, so it loops without a seam.
+/// </summary>
 internal sealed class Tape(float seconds)
 {
     public const int Channels = 2;
@@ -19,7 +21,9 @@ internal sealed class Tape(float seconds)
         foreach (var partial in instrument.Partials)
         {
             // A shrinking, turning arrow is a decaying sine at one multiplication a sample.
-            var turn = Complex.FromPolarCoordinates(Math.Exp(-1 / (partial.Decay * Rate)), Math.Tau * frequency * partial.Ratio / Rate);
+            var turn = Complex.FromPolarCoordinates(
+                Math.Exp(-1 / (partial.Decay * Rate)),
+                Math.Tau * frequency * partial.Ratio / Rate);
             var arrow = new Complex(gain * partial.Gain, 0);
             Record(start, instrument.Attack, length + Release, pan, _ => (float)(arrow *= turn).Imaginary);
         }
@@ -65,7 +69,9 @@ internal sealed class Tape(float seconds)
         for (var frame = 0; frame < length * Rate; frame++, index += Channels)
         {
             var time = (float)frame / Rate;
-            var value = wave(time) * MathF.Min(1, time / attack) * MathF.Min(1, (length - time) / MathF.Min(Release, length / 2));
+            var value = wave(time) * MathF.Min(1, time / attack) * MathF.Min(
+                1,
+                (length - time) / MathF.Min(Release, length / 2));
             index %= samples.Length;
             samples[index] += value * left;
             samples[index + 1] += value * right;

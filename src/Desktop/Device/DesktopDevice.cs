@@ -2,7 +2,9 @@ using SDL;
 
 namespace Quorvane.Desktop;
 
-/// <summary>The desktop machine. Its ads and store are local stand-ins for Android's, so that is the family it reports.</summary>
+/// <summary>
+/// The desktop machine. Its ads and store are local stand-ins for Android's, so that is the family it reports.
+/// </summary>
 /// <param name="open">Hands a link to the system and gives null, or else why that failed.</param>
 public sealed class DesktopDevice(Func<string, string?> open) : IDevice
 {

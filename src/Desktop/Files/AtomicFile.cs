@@ -1,6 +1,8 @@
 namespace Quorvane.Desktop;
 
-/// <summary>Writes a file so that a crash at any moment leaves either all of the old content or all of the new.</summary>
+/// <summary>
+/// Writes a file so that a crash at any moment leaves either all of the old content or all of the new.
+/// </summary>
 public static class AtomicFile
 {
     public static void Write(string path, ReadOnlySpan<byte> content)
@@ -16,5 +18,6 @@ public static class AtomicFile
     }
 
     /// <summary>Whether an exception is the disk's refusal rather than a fault of the program.</summary>
-    public static bool IsDiskTrouble(this Exception exception) => exception is IOException or UnauthorizedAccessException;
+    public static bool IsDiskTrouble(this Exception exception) =>
+        exception is IOException or UnauthorizedAccessException;
 }

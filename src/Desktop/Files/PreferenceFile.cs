@@ -97,18 +97,25 @@ public sealed class PreferenceFile : IPreferenceStore, IDisposable
         catch (Exception exception) when (exception.IsDiskTrouble())
         {
             if (!isFailing)
-                log.Write(LogLevel.Error, $"Progress cannot be saved in {folder.Path}; the game keeps trying. {exception.Message}");
+                log.Write(
+                    LogLevel.Error,
+                    $"Progress cannot be saved in {folder.Path}; the game keeps trying. {exception.Message}");
             isFailing = true;
         }
 
         return !isFailing;
     }
 
-    /// <summary>A copy, not a move: a start that found no file at all would take that for a wish to begin again.</summary>
+    /// <summary>
+    /// A copy, not a move: a start that found no file at all would take that for a wish to begin again.
+    /// </summary>
     private void KeepDamagedFileAside()
     {
         if (isDamaged && File.Exists(folder.PathOf(FileName)))
-            File.Copy(folder.PathOf(FileName), folder.PathOf($"preferences.damaged-{DateTime.Now:yyyyMMdd-HHmmss}.json"), overwrite: true);
+            File.Copy(
+                folder.PathOf(FileName),
+                folder.PathOf($"preferences.damaged-{DateTime.Now:yyyyMMdd-HHmmss}.json"),
+                overwrite: true);
         isDamaged = false;
     }
 }

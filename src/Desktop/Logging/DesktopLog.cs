@@ -4,7 +4,9 @@ using Serilog.Events;
 
 namespace Quorvane.Desktop;
 
-/// <summary>Writes the log to the console, in colour on a terminal, and this run's lines to a file of limited size.</summary>
+/// <summary>
+/// Writes the log to the console, in colour on a terminal, and this run's lines to a file of limited size.
+/// </summary>
 public sealed class DesktopLog : ILogSink, IDisposable
 {
     public const string FileName = "game.log";
@@ -12,7 +14,8 @@ public sealed class DesktopLog : ILogSink, IDisposable
     private const long LargestFile = 2 * 1024 * 1024;
     private const string LineFormat = "{Timestamp:HH:mm:ss.fff} {Level:u3} {Message:l}{NewLine}";
 
-    private readonly Logger console = new LoggerConfiguration().WriteTo.Console(outputTemplate: LineFormat).CreateLogger();
+    private readonly Logger console =
+        new LoggerConfiguration().WriteTo.Console(outputTemplate: LineFormat).CreateLogger();
     private readonly Logger? file;
 
     public DesktopLog(DataFolder folder)

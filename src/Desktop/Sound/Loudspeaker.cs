@@ -17,9 +17,14 @@ public sealed unsafe class Loudspeaker : IAudioOutput, IDisposable
     public Loudspeaker(ILogSink log)
     {
         handle = new GCHandle<Mixer>(mixer);
-        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Mixer.Channels, freq = AudioClip.SampleRate };
+        var format =
+            new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Mixer.Channels, freq = AudioClip.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<Mixer>.ToIntPtr(handle));
+            stream = SDL_OpenAudioDeviceStream(
+                SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK,
+                &format,
+                &Feed,
+                GCHandle<Mixer>.ToIntPtr(handle));
 
         if (stream is null)
             log.Write(LogLevel.Warning, $"There is no audio device, so the game plays silently. {SDL_GetError()}");

@@ -26,7 +26,8 @@ public sealed class AssetLibrary
         try
         {
             var json = resources.Read(path) ?? throw new FileNotFoundException("There is no such file.");
-            var settings = JsonSerializer.Deserialize<T>(json, SettingsFormat) ?? throw new JsonException("It is null.");
+            var settings = JsonSerializer.Deserialize<T>(json, SettingsFormat)
+                ?? throw new JsonException("It is null.");
             settings.Name = Path.GetFileName(path);
             loadedSettings.Add(settings);
             return settings;

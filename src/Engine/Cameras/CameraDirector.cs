@@ -1,6 +1,8 @@
 namespace Quorvane.Engine;
 
-/// <summary>The brain of the virtual cameras: it gives the real camera the live rig's shot, blending between rigs.</summary>
+/// <summary>
+/// The brain of the virtual cameras: it gives the real camera the live rig's shot, blending between rigs.
+/// </summary>
 public sealed class CameraDirector(SceneCamera camera) : Component
 {
     private const float ShakeRate = 45;
@@ -55,6 +57,9 @@ public sealed class CameraDirector(SceneCamera camera) : Component
             return Vector3.Zero;
 
         var phase = shake.Left * ShakeRate;
-        return new Vector3(MathF.Sin(phase), MathF.Cos(phase * 1.3f), 0) * (shake.Strength * shake.Left / shake.Seconds);
+        return new Vector3(
+            MathF.Sin(phase),
+            MathF.Cos(phase * 1.3f),
+            0) * (shake.Strength * shake.Left / shake.Seconds);
     }
 }

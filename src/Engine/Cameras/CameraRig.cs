@@ -35,7 +35,8 @@ public sealed class CameraRig : Component
         filmedInFrame = frame;
 
         var rotation = Rotations.FromAngles(Pitch, Yaw, 0);
-        var shot = new Shot(focus - Vector3.Transform(Vector3.UnitZ, rotation) * Distance, Quaternion.Identity, FieldOfView);
+        var shot =
+            new Shot(focus - Vector3.Transform(Vector3.UnitZ, rotation) * Distance, Quaternion.Identity, FieldOfView);
         Extend(CameraStage.Body, ref shot, seconds);
         shot.Rotation = rotation;
         Extend(CameraStage.Aim, ref shot, seconds);

@@ -34,7 +34,9 @@ public sealed class SceneCamera : Component
     public Ray RayThrough(Vector2 screenPoint)
     {
         var onView = (screenPoint / App.Display.Size * 2 - Vector2.One) * HalfView;
-        return new Ray(Transform.Position, Vector3.Transform(Vector3.Normalize(new Vector3(onView, 1)), Transform.Rotation));
+        return new Ray(
+            Transform.Position,
+            Vector3.Transform(Vector3.Normalize(new Vector3(onView, 1)), Transform.Rotation));
     }
 
     /// <summary>Where a point of the world is on the screen; null if it is behind the camera.</summary>

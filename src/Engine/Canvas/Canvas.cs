@@ -1,6 +1,8 @@
 namespace Quorvane.Engine;
 
-/// <summary>The root of a tree of rectangles. It fills the window, scaled so that the reference size always fits.</summary>
+/// <summary>
+/// The root of a tree of rectangles. It fills the window, scaled so that the reference size always fits.
+/// </summary>
 public sealed class Canvas(int order) : CanvasComponent
 {
     public static Vector2 ReferenceSize => new(1080, 1920);
@@ -22,10 +24,12 @@ public sealed class Canvas(int order) : CanvasComponent
 
     internal static Rect Area => Engine.Rect.Between(App.Display.Size / Scale / -2, App.Display.Size / Scale / 2);
 
-    internal static Matrix3x2 ToScreen => Matrix3x2.CreateScale(Scale) * Matrix3x2.CreateTranslation(App.Display.Size / 2);
+    internal static Matrix3x2 ToScreen =>
+        Matrix3x2.CreateScale(Scale) * Matrix3x2.CreateTranslation(App.Display.Size / 2);
 
     private bool IsShown =>
-        Mode == CanvasMode.Overlay || (App.Stage.Camera is { } camera && Layers.Includes(camera.CullingMask, SceneObject.Layer));
+        Mode == CanvasMode.Overlay
+        || (App.Stage.Camera is { } camera && Layers.Includes(camera.CullingMask, SceneObject.Layer));
 
     /// <summary>Makes a canvas under a scene object.</summary>
     public static Canvas Create(SceneObject parent, string name, int order = 0)
@@ -46,7 +50,11 @@ public sealed class Canvas(int order) : CanvasComponent
     internal void Paint(ICanvasPainter painter)
     {
         if (IsShown)
-            Paint(Rect, Rect.Area, new PaintContext(ToScreen, 1, Engine.Rect.Between(Vector2.Zero, App.Display.Size)), painter);
+            Paint(
+                Rect,
+                Rect.Area,
+                new PaintContext(ToScreen, 1, Engine.Rect.Between(Vector2.Zero, App.Display.Size)),
+                painter);
     }
 
     internal Graphic? GraphicAt(Vector2 screenPoint) => IsShown ? GraphicAt(Rect, screenPoint) : null;
@@ -66,7 +74,11 @@ public sealed class Canvas(int order) : CanvasComponent
         foreach (var transform in rect.ChildList)
         {
             if (transform is CanvasRect { SceneObject.IsActive: true } child)
-                Paint(child, child.AreaIn(area), context with { ToScreen = child.ToParent(area) * context.ToScreen }, painter);
+                Paint(
+                    child,
+                    child.AreaIn(area),
+                    context with { ToScreen = child.ToParent(area) * context.ToScreen },
+                    painter);
         }
     }
 

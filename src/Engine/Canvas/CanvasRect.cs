@@ -27,7 +27,8 @@ public sealed class CanvasRect : Transform
     /// <summary>The rectangle in its own space.</summary>
     public Rect Area => AreaIn(ParentArea);
 
-    public Matrix3x2 ToScreen => Parent is CanvasRect parent ? ToParent(parent.Area) * parent.ToScreen : Canvas.ToScreen;
+    public Matrix3x2 ToScreen =>
+        Parent is CanvasRect parent ? ToParent(parent.Area) * parent.ToScreen : Canvas.ToScreen;
 
     public Rect ScreenArea => Area.Transformed(ToScreen);
 
@@ -66,7 +67,9 @@ public sealed class CanvasRect : Transform
     }
 
     public Vector2 ScreenToLocal(Vector2 screenPoint) =>
-        Matrix3x2.Invert(ToScreen, out var fromScreen) ? Vector2.Transform(screenPoint, fromScreen) : new Vector2(float.MaxValue);
+        Matrix3x2.Invert(ToScreen, out var fromScreen)
+            ? Vector2.Transform(screenPoint, fromScreen)
+            : new Vector2(float.MaxValue);
 
     public bool ContainsScreenPoint(Vector2 screenPoint) => Area.Contains(ScreenToLocal(screenPoint));
 

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Quorvane.Engine;
 
-/// <summary>A picture that is painted when it is first drawn, onto a clear canvas of its size with Y pointing down.</summary>
+/// <summary>
+/// A picture that is painted when it is first drawn, onto a clear canvas of its size with Y pointing down.
+/// </summary>
 public sealed class Sprite(string name, int width, int height, Action<SKCanvas> paint) : Asset(name)
 {
     public int Width => width;

@@ -9,7 +9,8 @@ public static class Rotations
     public static Quaternion FromAngles(Vector3 degrees) =>
         Quaternion.CreateFromYawPitchRoll(degrees.Y * Radians, degrees.X * Radians, degrees.Z * Radians);
 
-    public static Quaternion FromAngles(float pitch, float yaw, float roll) => FromAngles(new Vector3(pitch, yaw, roll));
+    public static Quaternion FromAngles(float pitch, float yaw, float roll) =>
+        FromAngles(new Vector3(pitch, yaw, roll));
 
     public static Quaternion FromYaw(float degrees) => Quaternion.CreateFromAxisAngle(Vector3.UnitY, degrees * Radians);
 

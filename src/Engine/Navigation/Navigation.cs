@@ -10,7 +10,9 @@ public sealed class Navigation
 
     internal Roster<PathAgent> Agents { get; } = new();
 
-    /// <summary>Maps every obstacle of the scene, inactive ones too: they may appear while someone is on the way.</summary>
+    /// <summary>
+    /// Maps every obstacle of the scene, inactive ones too: they may appear while someone is on the way.
+    /// </summary>
     public void Scan()
     {
         var obstacles = App.Scene.Root.FindAll<IObstacle>().Select(obstacle => obstacle.Footprint).ToList();

@@ -3,7 +3,8 @@ namespace Quorvane.Engine;
 /// <summary>A* over a <see cref="WalkGrid"/>, pulled taut afterwards. It reuses its memory for every search.</summary>
 internal sealed class PathSearch(WalkGrid grid)
 {
-    private static readonly (int X, int Y)[] Steps = [(1, 0), (-1, 0), (0, 1), (0, -1), (1, 1), (1, -1), (-1, 1), (-1, -1)];
+    private static readonly (int X, int Y)[] Steps =
+        [(1, 0), (-1, 0), (0, 1), (0, -1), (1, 1), (1, -1), (-1, 1), (-1, -1)];
 
     private readonly Visit[] visits = new Visit[grid.CellCount];
     private readonly PriorityQueue<int, float> frontier = new();
@@ -49,8 +50,8 @@ internal sealed class PathSearch(WalkGrid grid)
             var (row, column) = Math.DivRem(cell, grid.Columns);
             foreach (var (x, y) in Steps)
             {
-                // A diagonal step may not cut a corner.
-                if (grid.IsOpenCell(column + x, row + y) && grid.IsOpenCell(column + x, row) && grid.IsOpenCell(column, row + y))
+                var cutsCorner = !grid.IsOpenCell(column + x, row) || !grid.IsOpenCell(column, row + y);
+                if (grid.IsOpenCell(column + x, row + y) && !cutsCorner)
                 {
                     var neighbour = grid.CellAt(column + x, row + y);
                     Reach(neighbour, cell, visits[cell].Cost + Distance(cell, neighbour), target);

@@ -129,7 +129,9 @@ public sealed class Body(float radius, float height) : Collider(Shape.Cylinder(r
 
             if (!touched.Contains(entry.Solid))
                 touched.Add(entry.Solid);
-            SceneObject.Notify(Callback.ContactStay, new Contact(entry.Solid, entry.Footprint.NormalAt(settledAt).AtHeight(0)));
+            SceneObject.Notify(
+                Callback.ContactStay,
+                new Contact(entry.Solid, entry.Footprint.NormalAt(settledAt).AtHeight(0)));
         }
     }
 

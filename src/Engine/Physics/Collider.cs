@@ -1,6 +1,8 @@
 namespace Quorvane.Engine;
 
-/// <summary>A shape that takes part in physics: a <see cref="Zone"/>, a <see cref="Solid"/> or a <see cref="Body"/>.</summary>
+/// <summary>
+/// A shape that takes part in physics: a <see cref="Zone"/>, a <see cref="Solid"/> or a <see cref="Body"/>.
+/// </summary>
 public abstract class Collider(Shape shape) : Component
 {
     private Footprint footprint;

@@ -44,7 +44,9 @@ public readonly record struct Footprint(
 
     internal bool SharesHeightWith(in Footprint other) => Bottom <= other.Top && other.Bottom <= Top;
 
-    /// <summary>How far along a ray the box around this shape begins; null if the ray misses or starts inside.</summary>
+    /// <summary>
+    /// How far along a ray the box around this shape begins; null if the ray misses or starts inside.
+    /// </summary>
     internal float? DistanceAlong(Ray ray)
     {
         var origin = ToLocal(ray.Origin.OnGround() - Center).AtHeight(ray.Origin.Y - (Bottom + Top) / 2);

@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Quorvane.Engine;
 
-/// <summary>The compiler's side of a <see cref="Routine"/>. A routine allocates when it starts, never when it waits.</summary>
+/// <summary>
+/// The compiler's side of a <see cref="Routine"/>. A routine allocates when it starts, never when it waits.
+/// </summary>
 public readonly struct RoutineBuilder
 {
     private RoutineBuilder(Routine routine) => Task = routine;

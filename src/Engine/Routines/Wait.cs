@@ -65,5 +65,6 @@ public readonly struct Wait : ILoopAwaiter
 
     internal bool IsOver(Clock clock) =>
         cancellation.IsCancellationRequested
-        || (condition?.Invoke() ?? (clock.Time >= dueTime && clock.FrameCount >= dueFrame && clock.StepCount >= dueStep));
+        || (condition?.Invoke()
+            ?? (clock.Time >= dueTime && clock.FrameCount >= dueFrame && clock.StepCount >= dueStep));
 }

@@ -79,7 +79,9 @@ public abstract class Component
         AwaitsFirstFrame = interest.FirstFrame;
     }
 
-    /// <summary>Catches up with its object's activity. Callbacks may change that again, so it reads it afresh.</summary>
+    /// <summary>
+    /// Catches up with its object's activity. Callbacks may change that again, so it reads it afresh.
+    /// </summary>
     internal void Refresh()
     {
         if (SceneObject.IsActiveInScene && !isCreated)

@@ -10,7 +10,8 @@ public sealed class SceneLoader
     private readonly Queue<(string Address, TaskCompletionSource<bool> Outcome)> requests = new();
     private Scene? current;
 
-    internal SceneLoader(ILifetimeScope appScope, AssetLibrary assets) => (this.appScope, this.assets) = (appScope, assets);
+    internal SceneLoader(ILifetimeScope appScope, AssetLibrary assets) =>
+        (this.appScope, this.assets) = (appScope, assets);
 
     public Scene Current => current ?? throw new InvalidOperationException("No scene is open.");
 

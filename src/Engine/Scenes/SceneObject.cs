@@ -80,7 +80,9 @@ public sealed class SceneObject
     }
 
     public T Get<T>() where T : class =>
-        TryGet(out T? component) ? component : throw new InvalidOperationException($"\"{Name}\" has no {typeof(T).Name}.");
+        TryGet(out T? component)
+            ? component
+            : throw new InvalidOperationException($"\"{Name}\" has no {typeof(T).Name}.");
 
     /// <summary>The nearest such component on this object or an ancestor.</summary>
     public T? FindAbove<T>() where T : class =>
@@ -130,7 +132,9 @@ public sealed class SceneObject
         }
     }
 
-    /// <summary>The whole subtree learns its new activity before any callback runs, so none sees it half changed.</summary>
+    /// <summary>
+    /// The whole subtree learns its new activity before any callback runs, so none sees it half changed.
+    /// </summary>
     internal void RefreshActivity()
     {
         var first = Affected.Count;

@@ -74,12 +74,16 @@ public class Transform
     public Quaternion Rotation
     {
         get => Pose.Rotation;
-        set => LocalRotation = Quaternion.Normalize(Parent is null ? value : Quaternion.Conjugate(Parent.Rotation) * value);
+        set =>
+            LocalRotation =
+                Quaternion.Normalize(Parent is null ? value : Quaternion.Conjugate(Parent.Rotation) * value);
     }
 
     public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rotation);
 
-    /// <summary>The world pose to draw and to film: what moved in the last fixed step is between its two poses.</summary>
+    /// <summary>
+    /// The world pose to draw and to film: what moved in the last fixed step is between its two poses.
+    /// </summary>
     public Pose DrawnPose => Smoothed(Runtime.Current.Clock) ?? Pose;
 
     internal List<Transform> ChildList { get; } = [];
@@ -96,7 +100,10 @@ public class Transform
         {
             var around = parent?.Pose ?? Pose.Identity;
             var scale = (around with { Position = default, Rotation = Quaternion.Identity }).Unapply(before.Scale);
-            local = new Pose(around.Unapply(before.Position), Quaternion.Conjugate(around.Rotation) * before.Rotation, scale);
+            local = new Pose(
+                around.Unapply(before.Position),
+                Quaternion.Conjugate(around.Rotation) * before.Rotation,
+                scale);
         }
 
         SkipSmoothing();
@@ -126,7 +133,9 @@ public class Transform
         }
     }
 
-    /// <summary>Null when neither this nor an ancestor moved in the last step, as is true of nearly everything.</summary>
+    /// <summary>
+    /// Null when neither this nor an ancestor moved in the last step, as is true of nearly everything.
+    /// </summary>
     private Pose? Smoothed(Clock clock)
     {
         var above = Parent?.Smoothed(clock);

@@ -13,7 +13,8 @@ public sealed class Font
     private readonly Lazy<SKTypeface> typeface;
     private readonly Dictionary<char, float> advances = [];
 
-    private Font(string fileName) => typeface = new(() => SKTypeface.FromData(SKData.CreateCopy(FontArchive.Read(fileName))));
+    private Font(string fileName) =>
+        typeface = new(() => SKTypeface.FromData(SKData.CreateCopy(FontArchive.Read(fileName))));
 
     public static Font Medium { get; } = new("Inter-Medium.ttf");
     public static Font Bold { get; } = new("Inter-Bold.ttf");

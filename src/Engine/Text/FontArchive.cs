@@ -8,7 +8,9 @@ internal static class FontArchive
 {
     private static readonly Assembly Package = LoadPackage();
 
-    /// <summary>The resource is an index (its length, a version, a count, then path, offset and size) and the data.</summary>
+    /// <summary>
+    /// The resource is an index (its length, a version, a count, then path, offset and size) and the data.
+    /// </summary>
     public static byte[] Read(string fileName)
     {
         using var stream = Open(Package, "!AvaloniaResources");

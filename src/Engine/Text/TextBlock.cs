@@ -41,7 +41,9 @@ public sealed class TextBlock(string text, TextStyle style)
             do
             {
                 var line = rest[..LengthOfFirstLine(rest)];
-                extent = new Vector2(MathF.Max(extent.X, PlaceLine(line, extent.Y)), extent.Y + Font.LineHeight * Style.Size);
+                extent = new Vector2(
+                    MathF.Max(extent.X, PlaceLine(line, extent.Y)),
+                    extent.Y + Font.LineHeight * Style.Size);
                 rest = rest[line.Length..].TrimStart(' ');
             }
             while (!rest.IsEmpty);
@@ -74,7 +76,8 @@ public sealed class TextBlock(string text, TextStyle style)
         foreach (var character in line)
             width += AdvanceOf(character);
 
-        var pen = new Vector2(-width * Style.Alignment.X, -belowTop - (Font.LineHeight + Font.CapHeight) / 2 * Style.Size);
+        var pen =
+            new Vector2(-width * Style.Alignment.X, -belowTop - (Font.LineHeight + Font.CapHeight) / 2 * Style.Size);
         foreach (var character in line)
         {
             if (character != ' ')

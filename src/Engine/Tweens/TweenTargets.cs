@@ -13,7 +13,12 @@ public static class TweenTargets
         Tween.Between(() => target.Rotation, value => target.Rotation = value, to, duration, Quaternion.Slerp);
 
     public static Tween TweenLocalRotation(this Transform target, Quaternion to, float duration) =>
-        Tween.Between(() => target.LocalRotation, value => target.LocalRotation = value, to, duration, Quaternion.Slerp);
+        Tween.Between(
+            () => target.LocalRotation,
+            value => target.LocalRotation = value,
+            to,
+            duration,
+            Quaternion.Slerp);
 
     /// <summary>Turns about the target's own axes by some degrees, which may be a full turn or more.</summary>
     public static Tween TweenSpin(this Transform target, Vector3 degrees, float duration)

@@ -117,7 +117,8 @@ public sealed class SavingTests : IDisposable
     private static Dictionary<string, PreferenceValue> State(int money) =>
         new() { ["money"] = new(money), ["receipt"] = new(0, $"\"{money}\" für Kekse\n") };
 
-    private static void WaitUntil(Func<bool> condition) => Assert.True(SpinWait.SpinUntil(condition, TimeSpan.FromSeconds(30)));
+    private static void WaitUntil(Func<bool> condition) =>
+        Assert.True(SpinWait.SpinUntil(condition, TimeSpan.FromSeconds(30)));
 
     private void Store(int money)
     {

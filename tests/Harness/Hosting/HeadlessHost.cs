@@ -47,7 +47,9 @@ public sealed class HeadlessHost : IDisposable
 
     public void Run(float seconds) => RunFrames((int)MathF.Round(seconds / FrameSeconds));
 
-    /// <summary>Runs until a condition holds and gives the seconds that took; it throws if the limit passes first.</summary>
+    /// <summary>
+    /// Runs until a condition holds and gives the seconds that took; it throws if the limit passes first.
+    /// </summary>
     public float RunUntil(Func<bool> condition, float limit = 60)
     {
         var frames = 0;

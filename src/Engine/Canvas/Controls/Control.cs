@@ -9,7 +9,9 @@ public abstract class Control : CanvasComponent, IPointerHandler
     private long? heldBy;
     private ScrollView? scrollView;
 
-    /// <summary>Raised on activation and whenever its state or value changes. Clearing listeners leaves it alone.</summary>
+    /// <summary>
+    /// Raised on activation and whenever its state or value changes. Clearing listeners leaves it alone.
+    /// </summary>
     public event Action? OnLookChanged;
 
     public bool IsInteractable { get; set => Change(ref field, value); } = true;
@@ -84,7 +86,8 @@ public abstract class Control : CanvasComponent, IPointerHandler
     /// <summary>A screen may have begun to fade away under a held finger.</summary>
     private static bool IsInDeafGroup(Transform? transform) =>
         transform is not null
-        && ((transform.SceneObject.TryGet(out CanvasGroup? group) && !group.CatchesPointer) || IsInDeafGroup(transform.Parent));
+        && ((transform.SceneObject.TryGet(out CanvasGroup? group) && !group.CatchesPointer)
+            || IsInDeafGroup(transform.Parent));
 
     private void Follow(Touch touch)
     {

@@ -1,6 +1,8 @@
 namespace Quorvane.Engine;
 
-/// <summary>Picks one option by its index. A click opens it; its screen then shows buttons that call <see cref="Choose"/>.</summary>
+/// <summary>
+/// Picks one option by its index. A click opens it; its screen then shows buttons that call <see cref="Choose"/>.
+/// </summary>
 public sealed class DropDown(IReadOnlyList<string> options) : ValueControl<int>(0)
 {
     public IReadOnlyList<string> Options => options;

@@ -1,6 +1,8 @@
 namespace Quorvane.Engine;
 
-/// <summary>Puts children into equal cells, row by row from the top, and makes its rectangle as tall as they need.</summary>
+/// <summary>
+/// Puts children into equal cells, row by row from the top, and makes its rectangle as tall as they need.
+/// </summary>
 public sealed class GridLayout(int columns, Vector2 cellSize) : Layout
 {
     public float Spacing { get; init; }
