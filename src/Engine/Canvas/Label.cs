@@ -14,7 +14,7 @@ public sealed class Label(string text, TextStyle style) : Graphic
     public bool Wraps { get; init; }
 
     /// <summary>Whether a <see cref="StackLayout"/> gives its rectangle the width of the text.</summary>
-    public bool HugsText { get; init; }
+    public bool HugsText { get; set; }
 
     internal override void Paint(in Rect area, in PaintContext context, ICanvasPainter painter)
     {
