@@ -9,5 +9,5 @@ public sealed record Platform(
     IDevice Device)
 {
     /// <summary>Binds the host's services, such as ads and the store, for the whole run.</summary>
-    public IReadOnlyList<Installer> Installers { get; init; } = [];
+    public IReadOnlyList<BindingInstaller> Installers { get; init; } = [];
 }

@@ -10,5 +10,5 @@ public sealed record GameDefinition(string Identifier, SceneDefinition FirstScen
     public IReadOnlyDictionary<string, Func<Asset>> Addresses { get; init; } = new Dictionary<string, Func<Asset>>();
 
     /// <summary>Bindings that last for the whole run.</summary>
-    public IReadOnlyList<Installer> Installers { get; init; } = [];
+    public IReadOnlyList<BindingInstaller> Installers { get; init; } = [];
 }

@@ -22,7 +22,7 @@ public sealed class Runtime : IDisposable
         Assets = new AssetLibrary(platform.Resources, game.Addresses);
         Preferences = new Preferences(platform.PreferenceStore);
         Input = new PointerInput(new PointerRouter(Stage.Canvases));
-        appScope = Installer.BuildAppScope([.. platform.Installers, .. game.Installers]);
+        appScope = BindingInstaller.BuildAppScope([.. platform.Installers, .. game.Installers]);
         Scenes = new SceneLoader(appScope, Assets);
         current = this;
     }

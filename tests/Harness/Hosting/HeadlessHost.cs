@@ -12,7 +12,7 @@ public sealed class HeadlessHost : IDisposable
         GameDefinition? game = null,
         MemoryPreferenceStore? store = null,
         int seed = 1,
-        params Installer[] services)
+        params BindingInstaller[] services)
     {
         Store = store ?? new MemoryPreferenceStore();
         var platform = new Platform(Log, Store, Resources, Audio, Device) { Installers = services };
@@ -36,7 +36,7 @@ public sealed class HeadlessHost : IDisposable
     public SceneObject Root => Runtime.Scenes.Current.Root;
 
     /// <summary>Opens a scene that is built whole before any of it is created.</summary>
-    public Scene Open(Action<Scene> build, params Installer[] installers) =>
+    public Scene Open(Action<Scene> build, params BindingInstaller[] installers) =>
         Runtime.Scenes.Open(new SceneDefinition("Test", build, installers));
 
     public void RunFrames(int count = 1)
