@@ -1,0 +1,5 @@
+/// <summary>A stage of how many items a stack holds.</summary>
+public sealed class StackLimitPreset : StagePreset
+{
+    public int floor;
+}

@@ -1,0 +1,33 @@
+using System.Text.Json.Serialization;
+using Quorvane.Tools;
+
+namespace Quorvane.Tuneset;
+
+/// <summary>The identifiers that the ad service knows us by, and how often an interstitial is offered.</summary>
+public sealed class AdProps : SOLoader<AdProps>
+{
+    [JsonInclude]
+    private string androidAppKey { get; init; } = "";
+
+    public string AppKey => androidAppKey;
+
+    [JsonPropertyName("iOSAppKey")]
+    public string IOSAppKey { get; init; } = "";
+
+    public float InterAdShowIntervalBySec { get; init; } = 60;
+    public AdFormat AdFormatBannerDown { get; init; } = new();
+    public AdFormat AdFormatInterstitial { get; init; } = new();
+
+    /// <summary>The unit identifiers of one kind of ad.</summary>
+    public sealed class AdFormat
+    {
+        [JsonInclude]
+        private string androidUnitId { get; init; } = "";
+
+        [JsonPropertyName("iosUnitId")]
+        public string IOSUnitId { get; init; } = "";
+
+        /// <summary>The same unit serves every platform.</summary>
+        public string GetAdUnitId() => androidUnitId;
+    }
+}

@@ -1,0 +1,38 @@
+using System.Text.Json.Serialization;
+
+namespace Quorvane.Tuneset;
+
+/// <summary>The sorters' upgrades, and how many of them have been hired.</summary>
+public sealed class AIWorkerSorterSettings()
+    : CarrierSettings<AIWorkerSorterSettings>("AI_SpeedStageDataKey", "AI_StackLimitStageDataKey")
+{
+    [JsonInclude]
+    private List<SortersCountPreset> sortersCountPresets { get; init; } = [];
+
+    public float RunRequestManagingFrequency { get; init; } = 0.5f;
+
+    public int CurrentSortersCount => SortersCountData.Current.count;
+    public int CurrentSortersCountStage => SortersCountData.Stage;
+
+    /// <summary>The number of hiring stages, the first one included.</summary>
+    public int MaxSortersCount => SortersCountData.Count;
+
+    public bool IsMaxSortersCountAchieved => SortersCountData.IsAtMax;
+    public int NextSortersCountPrice => SortersCountData.Next.price;
+
+    private StageTable<SortersCountPreset> SortersCountData =>
+        new("AI_SortersCountKey", sortersCountPresets, "sorters count", "Sorters count cant be smaller than 0");
+
+    public void LevelUpToSortersCount() => SortersCountData.Upgrade();
+
+    protected override void ResetStages()
+    {
+        base.ResetStages();
+        SortersCountData.Reset();
+    }
+
+    private sealed class SortersCountPreset : StagePreset
+    {
+        public int count = 0;
+    }
+}

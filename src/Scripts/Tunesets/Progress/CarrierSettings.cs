@@ -1,0 +1,66 @@
+using System.Text.Json.Serialization;
+using Quorvane.Tools;
+
+namespace Quorvane.Tuneset;
+
+/// <summary>What the player and the sorters have in common: stages of speed and stack limit, and stack timings.</summary>
+public abstract class CarrierSettings<T>(string speedKey, string stackLimitKey) : SOLoader<T> where T : SettingsAsset
+{
+    [JsonInclude]
+    private List<SpeedStagePreset> speedStagePresets { get; init; } = [];
+
+    [JsonInclude]
+    private List<StackLimitPreset> stackLimitStagePresets { get; init; } = [];
+
+    public float GetFoodFromPlaceFrequency { get; init; } = 0.07f;
+    public float MoveAllToBinFrequency { get; init; } = 0.025f;
+    public float MoveCurrentTypeToPickupFrequency { get; init; } = 0.025f;
+    public float FoodStackHolderResetPositionDuration { get; init; } = 0.1f;
+    public ParabolicCurveMoves CurveMoves { get; init; } = new();
+
+    public float CurrentStageSpeed => SpeedStageData.Current.speed;
+    public int CurrentSpeedStage => SpeedStageData.Stage;
+    public int SpeedStagesCount => SpeedStageData.Count;
+    public bool IsMaxSpeedStagesAchieved => SpeedStageData.IsAtMax;
+    public int NextStageSpeedPrice => SpeedStageData.Next.price;
+
+    public int CurrentStackLimit => StackLimitStageData.Current.floor;
+    public int CurrentStackLimitStage => StackLimitStageData.Stage;
+    public int StackLimitStagesCount => StackLimitStageData.Count;
+    public bool IsMaxStackLimitAchieved => StackLimitStageData.IsAtMax;
+    public int NextStackLimitPrice => StackLimitStageData.Next.price;
+
+    private StageTable<SpeedStagePreset> SpeedStageData =>
+        new(speedKey, speedStagePresets, "speed stage", "Speed stage cant be smaller than 0");
+
+    private StageTable<StackLimitPreset> StackLimitStageData =>
+        new(stackLimitKey, stackLimitStagePresets, "stack limit stage");
+
+    public void UpgradeSpeedStageAndSave() => SpeedStageData.Upgrade();
+
+    public void DowngradeSpeedStageAndSave() => SpeedStageData.Downgrade();
+
+    public void UpgradeStackLimitStageAndSave() => StackLimitStageData.Upgrade();
+
+    public void DowngradeStackLimitStageAndSave() => StackLimitStageData.Downgrade();
+
+    /// <summary>How many more items a stack will hold at the next stage.</summary>
+    public int NextStackLimitBarrier()
+    {
+        if (IsMaxStackLimitAchieved)
+            Log.Info($"Next stack limit is achieved to max stage: {StackLimitStagesCount}");
+        return StackLimitStageData.Next.floor - CurrentStackLimit;
+    }
+
+    public void SelfReset()
+    {
+        ResetStages();
+        LogReset();
+    }
+
+    protected virtual void ResetStages()
+    {
+        SpeedStageData.Reset();
+        StackLimitStageData.Reset();
+    }
+}

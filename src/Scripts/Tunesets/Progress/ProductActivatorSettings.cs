@@ -1,0 +1,88 @@
+using System.Text.Json.Serialization;
+using Quorvane.ExtensionMethod;
+using Quorvane.Main;
+using Quorvane.Tools;
+
+namespace Quorvane.Tuneset;
+
+/// <summary>The prices of the unlock pads, and how far the player has got with paying them.</summary>
+public sealed class ProductActivatorSettings : SOLoader<ProductActivatorSettings>
+{
+    [JsonInclude]
+    private List<ProductActivatorPreset> productActivatorPresetList { get; init; } = [];
+
+    /// <summary>Seconds between two payment steps.</summary>
+    public float RunDuration { get; init; } = 0.5f;
+
+    public float DeactivateActivateDuration { get; init; } = 0.5f;
+
+    /// <summary>What one payment step takes.</summary>
+    public float MoneyLimit { get; init; } = 1000;
+
+    public int GetProductActivatorPrice(ProductActivatorType type) => PresetOf(type).Price;
+
+    public float GetPrice(ProductActivatorType type) => PresetOf(type).Price;
+
+    public void PruchaseProductActivator(ProductActivatorType type) => PresetOf(type).HasPurchased = true;
+
+    public bool HasPurchasedProductActivator(ProductActivatorType type) => PresetOf(type).HasPurchased;
+
+    public void StoreRemainingPriceValue(ProductActivatorType type, float newRemainingPrice) =>
+        PresetOf(type).RemainingPriceValue = newRemainingPrice;
+
+    public float GetRemainingPriceValue(ProductActivatorType type) => PresetOf(type).RemainingPriceValue;
+
+    /// <summary>Whether a payment was begun and not finished.</summary>
+    public bool HasAlreadyPayedValue(ProductActivatorType type) => GetRemainingPriceValue(type) > 0;
+
+    /// <summary>How many pads have been bought.</summary>
+    public int GetProductActivatorLevel() => productActivatorPresetList.Count(preset => preset.HasPurchased);
+
+    public void BuyAll() => productActivatorPresetList.ForEach(preset => preset.HasPurchased = true);
+
+    public void SelfReset()
+    {
+        foreach (var preset in productActivatorPresetList)
+        {
+            preset.RemainingPriceValue = 0;
+            preset.HasPurchased = false;
+        }
+
+        LogReset();
+    }
+
+    private ProductActivatorPreset PresetOf(ProductActivatorType type)
+    {
+        foreach (var preset in productActivatorPresetList)
+        {
+            if (preset.SelfType == type)
+                return preset;
+        }
+
+        throw new KeyNotFoundException($"{Name} has no preset for {type}.");
+    }
+
+    private sealed class ProductActivatorPreset
+    {
+        public ProductActivatorType SelfType { get; init; }
+        public int Price { get; init; }
+
+        public string ProductActivatorKey => field ??= SelfType.GetName() + "_Key";
+
+        [JsonIgnore]
+        public bool HasPurchased
+        {
+            get => new StoredFlag(ProductActivatorKey).IsSet;
+            set => new StoredFlag(ProductActivatorKey).Set(value);
+        }
+
+        [JsonIgnore]
+        public float RemainingPriceValue
+        {
+            get => App.Preferences.ReadFloat(RemainingPriceValueKey);
+            set => App.Preferences.Write(RemainingPriceValueKey, value);
+        }
+
+        private string RemainingPriceValueKey => field ??= ProductActivatorKey + "_RemainingPriceValueKey";
+    }
+}
