@@ -3,7 +3,7 @@ using Autofac;
 namespace Quorvane.Harness;
 
 /// <summary>Every platform service, succeeding at everything until a test says otherwise.</summary>
-public sealed class ScriptedServices : Engine.Installer
+public sealed class ScriptedServices : BindingInstaller
 {
     public ScriptedAds Ads { get; } = new();
     public ScriptedConsent Consent { get; } = new();
