@@ -1,0 +1,83 @@
+using System.Runtime.CompilerServices;
+using SkiaSharp;
+
+namespace Quorvane.Desktop;
+
+/// <summary>
+/// A character as the distance to its contour, which can be cut sharply at any size and any width of outline.
+/// </summary>
+/// <param name="Area">What the field covers, around the glyph's origin, as a share of the text size.</param>
+/// <param name="Distances">Rows from the top down; the contour is at one half, and more is inside.</param>
+public sealed record GlyphField(Rect Area, PixelSize Size, byte[] Distances)
+{
+    /// <summary>The texels over which the field runs from 0 to 1.</summary>
+    public const int Range = 2 * Reach;
+
+    private const int TextSize = 64;
+    private const int Reach = 14;
+    private const int StepsPerCurve = 5;
+    private const float OutermostContour = 0.08f;
+
+    /// <summary>The field's value at a distance outside the letter, given as a share of the text size.</summary>
+    public static float ContourAt(float outline) => MathF.Max(OutermostContour, 0.5f - outline * TextSize / Range);
+
+    public static GlyphField Of(Font font, char character)
+    {
+        using var sized = new SKFont(font.Typeface, TextSize) { Hinting = SKFontHinting.None };
+        using var drawn = sized.GetGlyphPath(sized.GetGlyph(character)) ?? new SKPath();
+
+        // Strokes may overlap, and a contour inside the letter would show as a crack.
+        using var path = drawn.Simplify() ?? new SKPath(drawn);
+        var box = SKRectI.Inflate(SKRectI.Ceiling(path.Bounds, outwards: true), Reach, Reach);
+        path.Offset(-box.Left, -box.Top);
+
+        var size = new PixelSize(box.Width, box.Height);
+        var area = Rect.Between(new Vector2(box.Left, -box.Bottom) / TextSize, new Vector2(box.Right, -box.Top) / TextSize);
+        return new GlyphField(area, size, Measure(Flatten(path), size));
+    }
+
+    private static List<(Vector2 From, Vector2 To)> Flatten(SKPath path)
+    {
+        List<(Vector2, Vector2)> edges = [];
+        using var iterator = path.CreateIterator(forceClose: true);
+        var points = new SKPoint[4];
+        for (var verb = iterator.Next(points); verb != SKPathVerb.Done; verb = iterator.Next(points))
+        {
+            if (verb == SKPathVerb.Line)
+                edges.Add((points[0], points[1]));
+
+            // The typeface has no curves but quadratic ones.
+            for (var step = 0f; verb == SKPathVerb.Quad && step < StepsPerCurve; step++)
+                edges.Add((OnCurve(step / StepsPerCurve), OnCurve((step + 1) / StepsPerCurve)));
+        }
+
+        return edges;
+
+        Vector2 OnCurve(float t) =>
+            Vector2.Lerp(Vector2.Lerp(points[0], points[1], t), Vector2.Lerp(points[1], points[2], t), t);
+    }
+
+    // All of its work falls in the first frames, before the runtime would think of optimising it.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static byte[] Measure(List<(Vector2 From, Vector2 To)> edges, PixelSize size)
+    {
+        var distances = new byte[size.Width * size.Height];
+        for (var i = 0; i < distances.Length; i++)
+        {
+            var point = new Vector2(i % size.Width + 0.5f, i / size.Width + 0.5f);
+            var (nearestSquared, isInside) = ((float)Reach * Reach, false);
+            foreach (var (from, to) in edges)
+            {
+                var (along, offset) = (to - from, point - from);
+                var share = Math.Clamp(Vector2.Dot(offset, along) / (along.LengthSquared() + 1e-9f), 0, 1);
+                nearestSquared = float.MinNative(nearestSquared, (offset - along * share).LengthSquared());
+                isInside ^= from.Y > point.Y != to.Y > point.Y && offset.X < along.X * offset.Y / along.Y;
+            }
+
+            var distance = MathF.Sqrt(nearestSquared) * (isInside ? 1 : -1);
+            distances[i] = (byte)MathF.Round((0.5f + distance / Range) * byte.MaxValue);
+        }
+
+        return distances;
+    }
+}
