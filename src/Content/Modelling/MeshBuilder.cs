@@ -16,10 +16,13 @@ public sealed class MeshBuilder
     }
 
     /// <summary>Until the result is disposed, whatever is added is scaled, turned by some angles and moved.</summary>
-    public Frame At(Vector3 position, Vector3 angles = default, Vector3? scale = null)
+    public Frame At(Vector3 position, Vector3 angles = default, Vector3? scale = null) =>
+        At(new Pose(position, Rotations.FromAngles(angles), scale ?? Vector3.One));
+
+    public Frame At(in Pose pose)
     {
         var frame = new Frame(this, placement);
-        Place(new Pose(position, Rotations.FromAngles(angles), scale ?? Vector3.One).ToMatrix() * placement);
+        Place(pose.ToMatrix() * placement);
         return frame;
     }
 

@@ -1,0 +1,12 @@
+namespace Quorvane.Content;
+
+internal enum HairStyle
+{
+    Short,
+    Quiff,
+    Bob,
+    Bun,
+    Pigtails,
+    Ponytail,
+    Curls,
+}

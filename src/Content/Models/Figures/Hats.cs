@@ -1,0 +1,179 @@
+namespace Quorvane.Content;
+
+/// <summary>Models what people wear on their heads. Nothing juts out so far that a carried stack would touch it.</summary>
+internal static class Hats
+{
+    private const float OverHair = 0.062f;
+
+    private static readonly float[] Crown = [42, 36, 24, 12, 4, 0, -2];
+    private static readonly float[] Hood = [38, 36, 27, -8, -58, -62, -62, -62, -62, -62];
+
+    private static Globe Skull => Heads.Skull;
+
+    public static bool IsHood(Hat hat) => hat is Hat.FrogHood or Hat.BeeHood or Hat.CatHood or Hat.BunnyHood;
+
+    public static void Model(MeshBuilder mesh, Person person)
+    {
+        if (IsHood(person.Hat))
+            Hairdos.Shell(mesh, Hood, OverHair, person.HatColor);
+        Action<MeshBuilder, Color>? model = person.Hat switch
+        {
+            Hat.Toque => Toque,
+            Hat.Cap => Cap,
+            Hat.BakersCap => BakersCap,
+            Hat.PaperHat => PaperHat,
+            Hat.Beanie => Beanie,
+            Hat.Beret => Beret,
+            Hat.Bow => Bow,
+            Hat.Headphones => Headphones,
+            Hat.Strawberry => Strawberry,
+            Hat.FrogHood => FrogEyes,
+            Hat.BeeHood => Feelers,
+            Hat.CatHood => CatEars,
+            Hat.BunnyHood => BunnyEars,
+            _ => null,
+        };
+        model?.Invoke(mesh, person.HatColor);
+    }
+
+    private static void Toque(MeshBuilder mesh, Color color)
+    {
+        using var worn = mesh.At(new Vector3(0, 0.22f, -0.03f), new(-6, 0, 0));
+        mesh.Lathe(default, color.Darker(0.05f), 12, new(0.275f, 0), new(0.255f, 0.22f));
+        mesh.Ball(new(0, 0.37f, 0), 0.2f, color, segments: 8);
+        foreach (var puff in Sculpting.Ring(5, 0.19f, 0.3f))
+            mesh.Ball(puff, 0.165f, color, segments: 8);
+    }
+
+    private static void Cap(MeshBuilder mesh, Color color)
+    {
+        Hairdos.Shell(mesh, Crown, OverHair, color);
+        Peak(mesh, color.Darker(0.18f));
+        Skull.Grown(OverHair + 0.004f).Spot(mesh, new(0, 60), new(22, 10), Palette.White);
+        mesh.Dome(Skull.At(0, 90, OverHair - 0.01f), 0.04f, 0.04f, Palette.White, sides: 5);
+    }
+
+    private static void BakersCap(MeshBuilder mesh, Color color)
+    {
+        Peak(mesh, Palette.White);
+        using var worn = mesh.At(new Vector3(0, 0.15f, -0.04f), new(-17, 0, 4));
+        mesh.Lathe(default, Palette.White, 14, new(0.345f, 0), new(0.335f, 0.08f));
+        mesh.Loft(default, 16,
+            new(0.32f, 0.07f, color.Darker(0.15f)),
+            new(0.385f, 0.16f, color, Flute: 0.018f),
+            new(0.31f, 0.26f, color.Lighter(0.08f), Flute: 0.018f, Drip: -0.012f),
+            new(0, 0.31f, color));
+        mesh.Dome(new(0, 0.295f, 0), 0.07f, 0.07f, Palette.White);
+    }
+
+    private static void Peak(MeshBuilder mesh, Color color)
+    {
+        using var tipped = mesh.At(Skull.At(0, 43, 0.035f), new(-12, 0, 0));
+        mesh.Ellipsoid(default, new(0.225f, 0.028f, 0.15f), color, segments: 8);
+    }
+
+    private static void PaperHat(MeshBuilder mesh, Color color)
+    {
+        using var worn = mesh.At(new Vector3(0.02f, 0.27f, 0.02f), new(0, 0, -8), new(1, 1, 0.85f));
+        mesh.Lathe(default, Palette.White, 12, new(0.25f, -0.02f), new(0.255f, 0.08f));
+        mesh.Loft(default, 12, new(0.255f, 0.08f, color), new(0.25f, 0.17f, color), new(0.2f, 0.2f, color), new(0, 0.2f, color));
+        mesh.Dome(new(0, 0.195f, 0), 0.11f, 0.09f, Palette.White);
+        mesh.Ball(new(0, 0.31f, 0), 0.05f, Ingredients.Strawberry, segments: 6);
+    }
+
+    private static void Beanie(MeshBuilder mesh, Color color)
+    {
+        Hairdos.Shell(mesh, Crown, OverHair + 0.015f, color);
+        mesh.Ball(Skull.At(0, 90, 0.14f), 0.1f, Palette.White, segments: 7);
+    }
+
+    private static void Beret(MeshBuilder mesh, Color color)
+    {
+        using var worn = mesh.At(new Vector3(0.06f, 0.31f, -0.03f), new(-8, 0, -16));
+        mesh.Ellipsoid(default, new(0.33f, 0.11f, 0.32f), color, segments: 11);
+        mesh.Pip(new(0, 0.1f, 0), 0.035f, 0.09f, color.Darker(0.2f));
+    }
+
+    private static void Bow(MeshBuilder mesh, Color color)
+    {
+        using var worn = mesh.At(Skull.At(40, 62, 0.07f), new(0, 0, -20));
+        mesh.Ball(default, 0.05f, color.Darker(0.12f), segments: 5);
+        foreach (var side in Limbs.Sides)
+            mesh.Ellipsoid(new(side * 0.11f, 0.01f, 0), new(0.095f, 0.08f, 0.06f), color, segments: 6);
+    }
+
+    private static void Headphones(MeshBuilder mesh, Color color)
+    {
+        using (mesh.At(new Vector3(0, 0.01f, 0), new(90, 0, 0), new(1.06f, 1.8f, 1)))
+            mesh.Torus(default, 0.36f, 0.028f, Palette.White, segments: 14, sides: 3);
+        foreach (var side in Limbs.Sides)
+        {
+            using var cup = mesh.At(Skull.At(side * 90, -6), new(90, side * 90, 0));
+            mesh.Dome(default, 0.135f, 0.13f, color, sides: 8);
+        }
+    }
+
+    private static void Strawberry(MeshBuilder mesh, Color color)
+    {
+        const float Plump = 0.1f;
+        Hairdos.Shell(mesh, Crown, Plump, color);
+        for (var seed = 0; seed < 14; seed++)
+        {
+            var bearing = seed * 360f / 14;
+            var elevation = 36 + 15 * float.CosPi(bearing / 180) + seed % 2 * 12;
+            Skull.Grown(Plump).Spot(mesh, new(bearing, elevation), new(3, 3.4f), Ingredients.Custard, sides: 4);
+        }
+
+        var (top, leaf) = (Skull.At(0, 90, Plump), Ingredients.Leaf);
+        mesh.Loft(top, 12, new(0.09f, 0, leaf, Flute: 0.12f, Drip: 0.035f), new(0.035f, 0.04f, leaf), new(0.03f, 0.15f, leaf), new(0, 0.16f, leaf));
+    }
+
+    private static void FrogEyes(MeshBuilder mesh, Color color)
+    {
+        foreach (var side in Limbs.Sides)
+        {
+            var eye = new Globe(Skull.At(side * 58, 56, 0.09f), new Vector3(0.135f));
+            mesh.Ball(eye.Center, eye.Radii.X, color, segments: 9);
+            eye.Grown(0.012f).Spot(mesh, new(0, 18), new(40, 38), Palette.White, sides: 10);
+            eye.Grown(0.018f).Spot(mesh, new(-side * 4, 18), new(20, 22), Palette.Ink);
+        }
+    }
+
+    private static void Feelers(MeshBuilder mesh, Color color)
+    {
+        foreach (var side in Limbs.Sides)
+        {
+            using (mesh.At(Skull.At(side * 60, 66, 0.04f), new(0, 0, -side * 22)))
+            {
+                mesh.Lathe(default, Palette.Ink, 5, new(0.024f, 0), new(0.018f, 0.22f));
+                mesh.Ball(new(0, 0.26f, 0), 0.07f, color, segments: 7);
+            }
+
+            using var wing = mesh.At(new Vector3(side * 0.27f, -0.36f, -0.36f), new(20, side * 25, side * 25));
+            mesh.Ellipsoid(default, new(0.22f, 0.12f, 0.03f), Palette.Sky.Lighter(0.7f), segments: 8);
+        }
+    }
+
+    private static void CatEars(MeshBuilder mesh, Color color)
+    {
+        foreach (var side in Limbs.Sides)
+        {
+            using var ear = mesh.At(Skull.At(side * 80, 52, 0.02f), new(0, 0, -side * 26), new(1, 1, 0.6f));
+            mesh.Loft(default, 8, new(0.15f, 0, color), new(0.1f, 0.15f, color), new(0, 0.27f, color));
+            mesh.Pip(new(0, 0.04f, 0.08f), 0.09f, 0.18f, Palette.Pink, sides: 6);
+        }
+
+        using var star = mesh.At(Skull.At(0, 56, OverHair + 0.004f), new(34, 0, 0));
+        mesh.Loft(default, 10, new(0.045f, 0, Palette.Gold, Flute: 0.055f), new(0, 0.03f, Palette.Gold));
+    }
+
+    private static void BunnyEars(MeshBuilder mesh, Color color)
+    {
+        foreach (var side in Limbs.Sides)
+        {
+            using var ear = mesh.At(Skull.At(side * 80, 66, 0.02f), new(0, 0, -side * 14 - 4));
+            mesh.Ellipsoid(new(0, 0.23f, 0), new(0.105f, 0.29f, 0.06f), color, segments: 8);
+            mesh.Ellipsoid(new(0, 0.24f, 0.035f), new(0.06f, 0.2f, 0.035f), Palette.Pink, segments: 6);
+        }
+    }
+}

@@ -1,0 +1,44 @@
+namespace Quorvane.Content;
+
+/// <summary>What people hold. Loads stand on the origin of a plate or tray, and tools are gripped at theirs.</summary>
+internal static class Props
+{
+    private const float Spacing = Foods.Width + 0.01f;
+
+    private static readonly Color Steel = Color.FromHex(0xD3DAE6);
+
+    /// <summary>The feet of the tray's stacks, the two nearest the chef first.</summary>
+    public static IReadOnlyList<Vector3> TrayColumns { get; } =
+        [new(-Spacing / 2, 0, 0), new(Spacing / 2, 0, 0), new(-Spacing / 2, 0, Spacing), new(Spacing / 2, 0, Spacing)];
+
+    public static Mesh Plate { get; } = MeshBuilder.Build("Carried plate", mesh =>
+    {
+        using var lowered = mesh.At(new Vector3(0, -Goods.PlateHeight, 0));
+        mesh.Add(Goods.Plate);
+    });
+
+    public static Mesh Tray { get; } = MeshBuilder.Build("Tray", mesh =>
+    {
+        const float Side = 2 * Spacing + 0.08f;
+        mesh.RoundedBox(new(0, -0.03f, Spacing / 2), new(Side, 0.055f, Side), 0.027f, Steel);
+        mesh.Tile(new(0, 0, Spacing / 2), new(Side - 0.12f), Palette.Cream);
+    });
+
+    public static Mesh Spoon { get; } = MeshBuilder.Build("Spoon", mesh =>
+    {
+        mesh.Block(new(0, 0, 0.1f), new(0.028f, 0.02f, 0.2f), Steel);
+        mesh.Ellipsoid(new(0, 0, 0.23f), new(0.048f, 0.022f, 0.062f), Steel, segments: 5);
+    });
+
+    public static Mesh Whisk { get; } = MeshBuilder.Build("Whisk", mesh =>
+    {
+        mesh.Block(new(0, 0, 0.06f), new(0.04f, 0.04f, 0.2f), Palette.Wood);
+        mesh.Ellipsoid(new(0, 0, 0.25f), new(0.065f, 0.065f, 0.12f), Steel, segments: 6);
+    });
+
+    public static Mesh Bowl { get; } = MeshBuilder.Build("Mixing bowl", mesh =>
+    {
+        mesh.Lathe(default, Palette.Sky, 10, new(0.1f, -0.06f), new(0.2f, 0.02f), new(0.235f, 0.14f), new(0.2f, 0.14f), new(0.19f, 0.09f));
+        mesh.Pip(new(0, 0.095f, 0), 0.2f, 0.03f, Ingredients.Custard, sides: 10);
+    });
+}

@@ -1,0 +1,14 @@
+using Quorvane.Main;
+
+namespace Quorvane.Content;
+
+/// <summary>The proportions of an adult or a child.</summary>
+/// <param name="Hands">Far enough ahead for a stack to clear the head.</param>
+internal sealed record Stature(float Scale, float HeadScale, Vector3 Hands)
+{
+    public static Stature Adult { get; } = new(1, 1, new Vector3(0, 0.84f, 0.6f));
+
+    public static Stature Child { get; } = new(0.72f, 1.17f, new Vector3(0, 0.62f, 0.53f));
+
+    public static Stature Of(CustomerType type) => type == CustomerType.Child ? Child : Adult;
+}

@@ -1,0 +1,96 @@
+using static Quorvane.Content.Ingredients;
+
+namespace Quorvane.Content;
+
+/// <summary>Models of the baked goods. Each is as thick as the stack's pitch, so that none floats on another.</summary>
+internal static class Pastries
+{
+    private const float Top = Foods.StackPitch;
+
+    /// <summary>Two to a portion: one cookie of that thickness would be a bun.</summary>
+    public static void Cookie(MeshBuilder mesh)
+    {
+        mesh.Loft(new(0.012f, 0, -0.012f), 12,
+            new(0.19f, 0, Toasted), new(0.222f, 0.06f, Crust, Flute: 0.008f), new(0.16f, 0.125f, Dough));
+        using var upper = mesh.At(new Vector3(-0.012f, 0.115f, 0.012f), new(0, 15, 0));
+        mesh.Loft(default, 12,
+            new(0.18f, 0, Toasted),
+            new(0.222f, 0.05f, Crust, Flute: 0.008f),
+            new(0.175f, 0.108f, Dough),
+            new(0, 0.135f, Dough.Lighter(0.1f)));
+        mesh.Pip(new(0.015f, 0.128f, -0.01f), 0.042f, 0.03f, Chocolate);
+        foreach (var chip in Sculpting.Ring(3, 0.115f, 0.113f, 20).Concat(Sculpting.Ring(3, 0.145f, 0.108f, 85)))
+            mesh.Pip(chip, 0.04f, 0.035f, Chocolate);
+        foreach (var chip in Sculpting.Ring(4, 0.2f, 0.062f, 50))
+            mesh.Pip(chip, 0.03f, 0.04f, Chocolate, sides: 4);
+    }
+
+    public static void Donut(MeshBuilder mesh)
+    {
+        mesh.Loft(default, 12,
+            new(0.16f, 0, Toasted), new(0.226f, 0.07f, Crust), new(0.222f, 0.16f, Dough));
+        mesh.Loft(default, 12,
+            new(0.236f, 0.145f, Icing.Darker(0.08f), Drip: 0.04f),
+            new(0.205f, 0.212f, Icing),
+            new(0.145f, Top, Icing.Lighter(0.22f)),
+            new(0.09f, 0.21f, Icing),
+            new(0.07f, 0.15f, Icing.Darker(0.15f)));
+        mesh.Loft(default, 6, new(0.082f, 0.16f, Toasted), new(0.07f, 0, Toasted.Darker(0.3f)));
+
+        Color[] sprinkles = [Palette.White, Palette.Gold, Color.FromHex(0x7FE3F5)];
+        for (var i = 0; i < 12; i++)
+        {
+            var isOuter = i % 2 == 1;
+            using var bearing = mesh.At(Vector3.Zero, new(0, i * 30, 0));
+            using var slope = mesh.At(isOuter ? new(0, 0.231f, 0.182f) : new(0, 0.245f, 0.14f), new(isOuter ? 25 : 0, 0, 0));
+            using var scatter = mesh.At(Vector3.Zero, new(0, i * 67, 0));
+            mesh.Tile(default, new(0.058f, 0.022f), sprinkles[i % sprinkles.Length]);
+        }
+    }
+
+    public static void Pie(MeshBuilder mesh)
+    {
+        const float Filling = 0.205f;
+        var dish = Palette.Sky;
+        mesh.Loft(default, 10, new(0.165f, 0, dish.Darker(0.15f)), new(0.22f, 0.16f, dish.Lighter(0.2f)));
+        mesh.Loft(default, 20,
+            new(0.205f, 0.145f, Toasted),
+            new(0.228f, 0.19f, Crust, Flute: 0.018f),
+            new(0.2f, Top + 0.005f, Dough, Drip: 0.018f),
+            new(0.165f, Filling - 0.005f, Crust));
+        mesh.Loft(default, 10, new(0.18f, Filling, Blueberry.Darker(0.15f)), new(0, 0.228f, Blueberry.Lighter(0.12f)));
+
+        for (var strip = 0; strip < 6; strip++)
+        {
+            var across = (strip % 3 - 1) * 0.105f;
+            var reach = MathF.Sqrt(0.19f * 0.19f - across * across);
+            var height = 0.226f + strip / 3 * 0.004f;
+            using var weave = mesh.At(Vector3.Zero, new(0, strip < 3 ? 45 : -45, 0));
+            mesh.AddGrid(2, 3, (edge, along) => mesh.AddVertex(
+                new(across + (edge - 0.5f) * 0.042f, height + (along == 1 ? 0.016f : 0), (along - 1) * reach),
+                new(edge - 0.5f, 2, 0),
+                along == 1 ? Dough.Lighter(0.15f) : Dough));
+        }
+    }
+
+    /// <summary>A smeared bowl with a crumpled napkin, a bitten crust and a spoon.</summary>
+    public static void Leftovers(MeshBuilder mesh)
+    {
+        var china = Color.FromHex(0xC9D2DE);
+        mesh.Loft(default, 10, new(0.13f, 0, china.Darker(0.2f)), new(0.228f, 0.15f, china));
+        mesh.Loft(default, 10, new(0.228f, 0.15f, china.Lighter(0.6f)), new(0.19f, 0.15f, china.Lighter(0.6f)));
+        mesh.Loft(default, 10, new(0.19f, 0.15f, china), new(0.15f, 0.1f, china), new(0, 0.1f, china));
+        mesh.Loft(new(0.02f, 0.103f, -0.04f), 10, new(0.075f, 0, Toasted, Flute: 0.04f), new(0, 0.004f, Chocolate));
+        mesh.Loft(new(-0.07f, 0.1f, 0.06f), 8,
+            new(0.06f, 0, china, Flute: 0.03f),
+            new(0.115f, 0.1f, Palette.White, Flute: -0.05f, Drip: 0.03f),
+            new(0.04f, 0.16f, Palette.Cream, Flute: 0.03f, Drip: -0.02f),
+            new(0, 0.15f, china));
+        mesh.Dome(new(0.09f, 0.1f, -0.06f), 0.06f, 0.09f, Crust, sides: 5);
+        foreach (var crumb in Sculpting.Ring(5, 0.2f, 0.148f, 150))
+            mesh.Pip(crumb, 0.024f, 0.028f, Toasted, sides: 3);
+
+        using var spoon = mesh.At(new Vector3(0.12f, 0.19f, 0.09f), new(-32, 40, 0));
+        mesh.Block(default, new(0.035f, 0.014f, 0.28f), Color.FromHex(0x8E98AB));
+    }
+}

@@ -1,0 +1,60 @@
+using Quorvane.Main;
+
+namespace Quorvane.Content;
+
+/// <summary>The staff and the guests. Each figure stands on its parent's origin and faces +Z.</summary>
+public static class People
+{
+    private const int PictureSize = 256;
+    private const int TrayLayers = 6;
+
+    /// <summary>Where the chef's tray holds its items, in four columns that fill from the bottom.</summary>
+    public static IReadOnlyList<Vector3> ChefTraySlots { get; } =
+    [
+        .. from layer in Enumerable.Range(0, TrayLayers)
+           from column in Props.TrayColumns
+           select HandsOf(CustomerType.Mature) + column + Vector3.UnitY * (layer * Foods.StackPitch),
+    ];
+
+    public static Sprite PictureOfSorter { get; } = Puppet.PictureOf("Sorter", Cast.Sorters[0], PictureSize);
+
+    public static Sprite PictureOfCashier { get; } = Puppet.PictureOf("Cashier", Cast.Cashier, PictureSize);
+
+    public static Figure Chef(SceneObject parent) =>
+        Walking(Place(parent, Puppet.Build("Chef", Cast.Chef, Repertoire.Chef)), Cast.Chef, Repertoire.Chef);
+
+    public static Figure Cashier(SceneObject parent) =>
+        Place(parent, Puppet.Build("Cashier", Cast.Cashier, Repertoire.Cashier));
+
+    public static Figure Sorter(SceneObject parent, int index)
+    {
+        var person = Cast.Sorters[index % Cast.Sorters.Count];
+        return Walking(Place(parent, Puppet.Build("Sorter", person, Repertoire.Sorter)), person, Repertoire.Sorter);
+    }
+
+    /// <summary>There are seven adults and three children to choose from; the index wraps around.</summary>
+    public static Figure Customer(SceneObject parent, int index, CustomerType type)
+    {
+        var people = type == CustomerType.Child ? Cast.Children : Cast.Adults;
+        var person = people[index % people.Count];
+        return Walking(Place(parent, Puppet.Build("Guest", person, Repertoire.Customer)), person, Repertoire.Customer);
+    }
+
+    /// <summary>Where the lowest item of a carried stack stands. Staff and avatars are adults.</summary>
+    public static Vector3 HandsOf(CustomerType type) => Stature.Of(type).Hands;
+
+    /// <summary>How far above the figure's origin the seat is while it sits.</summary>
+    public static float SeatedHipHeight(CustomerType type) => Stature.Of(type).Scale * Limbs.SeatHeight;
+
+    private static Figure Place(SceneObject parent, Figure figure)
+    {
+        figure.Root.Transform.SetParent(parent.Transform, keepWorldPose: false);
+        return figure;
+    }
+
+    private static Figure Walking(Figure figure, Person person, Repertoire repertoire)
+    {
+        figure.Root.Add(new Gait(figure.Animator, repertoire, person.Stature.Scale));
+        return figure;
+    }
+}

@@ -1,0 +1,71 @@
+namespace Quorvane.Content;
+
+/// <summary>Draws one mesh, without perspective and in studio light, so that it fills a square of samples.</summary>
+internal sealed class Rasteriser(int size)
+{
+    private const float Filled = 0.95f;
+
+    private static readonly Vector3 ToLight = Vector3.Normalize(new Vector3(-0.45f, 0.7f, -0.6f));
+    private static readonly Vector3 Shade = new(0.7f, 0.65f, 0.73f);
+    private static readonly Vector3 Light = new(0.38f, 0.42f, 0.32f);
+
+    private readonly PackedColor[] samples = new PackedColor[size * size];
+
+    /// <summary>How far each sample lies in front of the mesh's back; 0 where nothing is drawn.</summary>
+    private readonly float[] nearness = new float[size * size];
+
+    /// <summary>The samples row by row from the top; those beside the mesh are clear.</summary>
+    public PackedColor[] Draw(Mesh mesh, Quaternion view)
+    {
+        var corners = Project(mesh, view);
+        var indices = mesh.Indices;
+        for (var i = 0; i < indices.Length; i += 3)
+            Fill(corners[indices[i]], corners[indices[i + 1]], corners[indices[i + 2]]);
+        return samples;
+    }
+
+    private Corner[] Project(Mesh mesh, Quaternion view)
+    {
+        var vertices = mesh.Vertices.ToArray();
+        var seen = Array.ConvertAll(vertices, vertex => Vector3.Transform(vertex.Position, view));
+        var (min, max) = (seen.Aggregate(Vector3.Min), seen.Aggregate(Vector3.Max));
+        var scale = size * Filled / MathF.Max(max.X - min.X, max.Y - min.Y);
+        return [.. vertices.Zip(seen, (vertex, point) =>
+        {
+            var place = (point - (min + max) / 2).AsVector2() * new Vector2(scale, -scale) + new Vector2(size / 2f);
+            var lit = MathF.Max(0, Vector3.Dot(Vector3.Transform(vertex.Normal, view), ToLight) * 0.85f + 0.15f);
+            var color = vertex.Color.Unpack();
+            return new Corner(place, max.Z + 1 - point.Z, new Vector3(color.R, color.G, color.B) * (Shade + Light * lit));
+        })];
+    }
+
+    private void Fill(in Corner a, in Corner b, in Corner c)
+    {
+        var area = Cross(b.Place - a.Place, c.Place - a.Place);
+        if (area <= 0)
+            return;
+
+        var min = Vector2.Min(a.Place, Vector2.Min(b.Place, c.Place));
+        var max = Vector2.Max(a.Place, Vector2.Max(b.Place, c.Place));
+        for (var y = (int)min.Y; y <= (int)max.Y; y++)
+        {
+            for (var x = (int)min.X; x <= (int)max.X; x++)
+            {
+                var point = new Vector2(x + 0.5f, y + 0.5f);
+                var (toA, toB, toC) = (a.Place - point, b.Place - point, c.Place - point);
+                var share = new Vector3(Cross(toB, toC), Cross(toC, toA), Cross(toA, toB)) / area;
+                var near = share.X * a.Nearness + share.Y * b.Nearness + share.Z * c.Nearness;
+                if (share.X < 0 || share.Y < 0 || share.Z < 0 || near <= nearness[y * size + x])
+                    continue;
+
+                var color = a.Color * share.X + b.Color * share.Y + c.Color * share.Z;
+                nearness[y * size + x] = near;
+                samples[y * size + x] = new Color(color.X, color.Y, color.Z);
+            }
+        }
+    }
+
+    private static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
+
+    private readonly record struct Corner(Vector2 Place, float Nearness, Vector3 Color);
+}
