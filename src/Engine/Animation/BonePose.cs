@@ -4,6 +4,11 @@ namespace Quorvane.Engine;
 /// <param name="Turn">Pitch, yaw and roll in degrees.</param>
 public record struct BonePose(Vector3 Offset, Vector3 Turn, Vector3 Scale)
 {
+    // Fields, so that a sampler can set a single axis.
+    public Vector3 Offset = Offset;
+    public Vector3 Turn = Turn;
+    public Vector3 Scale = Scale;
+
     public static BonePose Rest => new(Vector3.Zero, Vector3.Zero, Vector3.One);
 
     public static BonePose Lerp(in BonePose from, in BonePose to, float t) => new(
