@@ -1,0 +1,53 @@
+using System.Globalization;
+using Quorvane.ExtensionMethod;
+using Quorvane.Tools;
+using Quorvane.Tuneset;
+
+namespace Quorvane.UI;
+
+/// <summary>Shows the wallet's balance, and counts up or down to each new one.</summary>
+public sealed class MoneyView(Label coinText, CanvasRect parentRect, bool canFormatNumber = false) : CanvasComponent
+{
+    private int shownAmount;
+    private Tween? count;
+
+    private static GameCurrencyProps Wallet => SOLoader<GameCurrencyProps>.ImmutableValue;
+
+    /// <summary>Shows an amount at once, without counting.</summary>
+    public void UpdateCoinsView(int value)
+    {
+        count?.Kill();
+        Show(value);
+        RebuildLayout();
+    }
+
+    protected override void OnActivate()
+    {
+        Wallet.OnMoneyChanged += UpdateCoinsViewProcedural;
+        Show(Wallet.MoneyData);
+        parentRect.RebuildLayoutAllChilds(10, 0.2f);
+    }
+
+    protected override void OnDeactivate()
+    {
+        Wallet.OnMoneyChanged -= UpdateCoinsViewProcedural;
+        count?.Kill();
+    }
+
+    private static string FormatNumber(int count) => count.ToString("N0", CultureInfo.InvariantCulture).Replace(',', ' ');
+
+    private void UpdateCoinsViewProcedural(int value)
+    {
+        var duration = SOLoader<MoneySettings>.ImmutableValue.MoveCurveToTargetDuration;
+        count?.Kill();
+        count = Tween.Value(() => shownAmount, Show, value, duration).Eased(Ease.Linear).Then(RebuildLayout);
+    }
+
+    private void Show(int amount)
+    {
+        shownAmount = amount;
+        coinText.Text = canFormatNumber ? FormatNumber(amount) : amount.ToString();
+    }
+
+    private void RebuildLayout() => parentRect.RebuildLayoutAllChilds(5, 0.1f);
+}
