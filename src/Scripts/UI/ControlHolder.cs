@@ -1,6 +1,8 @@
 namespace Quorvane.UI;
 
-/// <summary>A piece of interface whose controls are live only while it is active: it binds them on activation.</summary>
+/// <summary>
+/// A piece of interface whose controls are live only while it is active: it binds them on activation.
+/// </summary>
 public abstract class ControlHolder : CanvasComponent
 {
     private readonly List<Control> bound = [];

@@ -34,7 +34,8 @@ public sealed class MoneyView(Label coinText, CanvasRect parentRect, bool canFor
         count?.Kill();
     }
 
-    private static string FormatNumber(int count) => count.ToString("N0", CultureInfo.InvariantCulture).Replace(',', ' ');
+    private static string FormatNumber(int count) =>
+        count.ToString("N0", CultureInfo.InvariantCulture).Replace(',', ' ');
 
     private void UpdateCoinsViewProcedural(int value)
     {

@@ -1,6 +1,8 @@
 namespace Quorvane.UI;
 
-/// <summary>Lies over the screens, whichever is current. It starts off, unless it was switched on before its creation.</summary>
+/// <summary>
+/// Lies over the screens, whichever is current. It starts off, unless it was switched on before its creation.
+/// </summary>
 public abstract class Overlay : CanvasComponent
 {
     /// <summary>True from the first time that it is switched on.</summary>

@@ -27,5 +27,6 @@ public sealed class StartGameButton(
         .Next(MoveTo(startPosition))
         .Then(Nudge);
 
-    private Tween MoveTo(Vector2 offset) => imageRectTransform.TweenOffset(offset, movementDuration).Eased(movementEase);
+    private Tween MoveTo(Vector2 offset) =>
+        imageRectTransform.TweenOffset(offset, movementDuration).Eased(movementEase);
 }

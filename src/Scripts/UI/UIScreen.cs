@@ -3,7 +3,9 @@ using Quorvane.Tuneset;
 
 namespace Quorvane.UI;
 
-/// <summary>A panel that fills the window. Whatever it is told stops its running fade, and that fade's callback.</summary>
+/// <summary>
+/// A panel that fills the window. Whatever it is told stops its running fade, and that fade's callback.
+/// </summary>
 public sealed class UIScreen(CanvasGroup canvasGroup) : CanvasComponent
 {
     private Vector3 originalPosition;

@@ -2,14 +2,18 @@ using Quorvane.Tools;
 
 namespace Quorvane.UI;
 
-/// <summary>Switches between the screens. A switch stops the running one, so the last screen asked for is shown.</summary>
+/// <summary>
+/// Switches between the screens. A switch stops the running one, so the last screen asked for is shown.
+/// </summary>
 public sealed class UIScreensController(
     SerializableDictionary<UIScreenEnum, UIScreen> uIScreensKVP,
     UIScreen? currentScreen = null) : Component
 {
     private bool isCurrentFadingOut;
 
-    /// <summary>The callback runs when the new screen starts to fade in or, if none had to leave, when it has.</summary>
+    /// <summary>
+    /// The callback runs when the new screen starts to fade in or, if none had to leave, when it has.
+    /// </summary>
     public void ShowUIScreen(UIScreenEnum uIScreenEnum, Action? OnCompleteCB = null) =>
         ShowUIScreenWithDelay(uIScreenEnum, OnCompleteCB, 0);
 

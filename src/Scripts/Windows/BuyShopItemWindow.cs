@@ -4,7 +4,9 @@ using Quorvane.UI;
 
 namespace Quorvane.Window;
 
-/// <summary>Asks whether to buy an item. It takes one answer an opening, so a double click cannot charge twice.</summary>
+/// <summary>
+/// Asks whether to buy an item. It takes one answer an opening, so a double click cannot charge twice.
+/// </summary>
 public sealed class BuyShopItemWindow(
     Animator animator,
     Button noButton,

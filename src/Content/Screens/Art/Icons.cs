@@ -32,7 +32,9 @@ public static class Icons
         .Fill("M78 7Q80 21 94 23Q80 25 78 39Q76 25 62 23Q76 21 78 7Z", swell: 2.5f));
 
     public static Sprite Music { get; } = Sketch.Icon("Music", s => s
-        .Line("M37 74V24M81 65V14", 9).Fill("M36 22L82 12V28L36 38Z", swell: 3).Disc(26, 76, 15.5f).Disc(70, 67, 15.5f));
+        .Line("M37 74V24M81 65V14", 9).Fill(
+            "M36 22L82 12V28L36 38Z",
+            swell: 3).Disc(26, 76, 15.5f).Disc(70, 67, 15.5f));
 
     public static Sprite Speaker { get; } = Sketch.Icon("Speaker", s => s
         .Fill("M10 39H26L47 20V80L26 61H10Z", swell: 5).Line("M64 37Q73 50 64 63M77 23Q98 50 77 77", 9));
@@ -48,7 +50,9 @@ public static class Icons
         .Box(10, 10, 36, 36, 11).Box(54, 10, 36, 36, 11).Box(10, 54, 36, 36, 11).Box(54, 54, 36, 36, 11));
 
     public static Sprite Link { get; } =
-        Sketch.Icon("Link", s => s.Line("M40 22H28Q16 22 16 34V72Q16 84 28 84H66Q78 84 78 72V60M62 14H86V38M84 16L48 52", 12));
+        Sketch.Icon(
+            "Link",
+            s => s.Line("M40 22H28Q16 22 16 34V72Q16 84 28 84H66Q78 84 78 72V60M62 14H86V38M84 16L48 52", 12));
 
     public static Sprite Restore { get; } = Sketch.Icon("Restore", s => s
         .Line("M25 32A32 32 0 1 1 23 68", 14).Fill("M12 16V46H42Z", swell: 3));

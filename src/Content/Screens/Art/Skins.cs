@@ -11,7 +11,8 @@ public static class Skins
     private static readonly Dictionary<(int Radius, int Blur), Sprite> Boxes = [];
 
     /// <summary>A light that fades from the middle outwards.</summary>
-    public static Sprite Glow { get; } = Sketch.Icon("Glow", sketch => sketch.Shade(Sketch.Circle(50, 50, 50), Fading()));
+    public static Sprite Glow { get; } =
+        Sketch.Icon("Glow", sketch => sketch.Shade(Sketch.Circle(50, 50, 50), Fading()));
 
     /// <summary>Sunbeams that fade from the middle outwards.</summary>
     public static Sprite Rays { get; } = Sketch.Icon("Rays", pixels: 512, draw: sketch =>

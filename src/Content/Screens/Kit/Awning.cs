@@ -3,7 +3,9 @@ namespace Quorvane.Content;
 /// <summary>The bakery's striped, scalloped canopy.</summary>
 internal static class Awning
 {
-    /// <summary>Fills a rectangle's height with stripes about its middle; an odd number has colour at both ends.</summary>
+    /// <summary>
+    /// Fills a rectangle's height with stripes about its middle; an odd number has colour at both ends.
+    /// </summary>
     public static void Hang(CanvasRect rect, Color color, int stripes, float stripeWidth)
     {
         var shade = rect.AddChild("Shade").Stretch(top: 14, bottom: -14);
@@ -15,6 +17,7 @@ internal static class Awning
             Stripe(cloth, x, stripeWidth).Picture(Skins.Scallop, i % 2 == 0 ? color : Palette.White);
         }
 
-        CanvasRect Stripe(CanvasRect layer, float x, float width) => layer.Place("Stripe", Anchor.Top, width, rect.Size.Y, x);
+        CanvasRect Stripe(CanvasRect layer, float x, float width) =>
+            layer.Place("Stripe", Anchor.Top, width, rect.Size.Y, x);
     }
 }

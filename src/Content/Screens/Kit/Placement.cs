@@ -19,7 +19,9 @@ public static class Placement
         return rect;
     }
 
-    /// <summary>A child that fills its parent but for a margin all round; a negative margin reaches beyond it.</summary>
+    /// <summary>
+    /// A child that fills its parent but for a margin all round; a negative margin reaches beyond it.
+    /// </summary>
     public static CanvasRect Inset(this CanvasRect parent, string name, float margin) =>
         parent.AddChild(name).Stretch(margin, margin, margin, margin);
 
