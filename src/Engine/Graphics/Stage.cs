@@ -11,6 +11,9 @@ public sealed class Stage
     /// <summary>Sprites and texts in the world.</summary>
     public Roster<FlatRenderer> Flats { get; } = new();
 
+    /// <summary>Whether aids that mark invisible places are to be seen; a developer's tool switches it on.</summary>
+    public bool ShowsMarkers { get; set; }
+
     /// <summary>From back to front.</summary>
     internal List<Canvas> Canvases { get; } = [];
 

@@ -1,0 +1,10 @@
+namespace Quorvane.Tools;
+
+public enum GizmoColor
+{
+    Red,
+    Blue,
+    Cyan,
+    Green,
+    Yellow,
+}
