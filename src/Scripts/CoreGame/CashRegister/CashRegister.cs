@@ -1,0 +1,85 @@
+namespace Quorvane.Main;
+
+/// <summary>Where customers pay, once the cashier is hired or the player stands in. Until then a prompt blinks.</summary>
+/// <param name="workerCashierModel">The cashier's figure, which is active once it has been bought.</param>
+public sealed class CashRegister(
+    PastryBox pastryBox,
+    MoneyPlace moneyPlace,
+    SceneObject workerCashierModel,
+    SpriteRenderer promptSpriteRenderer,
+    float fadeDuration = 0.9f) : Component
+{
+    private bool isPlayerInCashRegister;
+    private Tween? fadeTween;
+
+    public PastryBox PastryBox => pastryBox;
+    public MoneyPlace MoneyPlace => moneyPlace;
+    public bool HasCashier => workerCashierModel.IsActive || isPlayerInCashRegister;
+
+    /// <summary>Whether the prompt is blinking.</summary>
+    public bool PromptIsActive { get; private set; }
+
+    public void Setup()
+    {
+        pastryBox.Setup();
+        moneyPlace.Setup();
+        StopFadeLoop();
+    }
+
+    public void Show() => SceneObject.IsActive = true;
+
+    public void Hide() => SceneObject.IsActive = false;
+
+    public void SelfReset() => pastryBox.ResetPastryBox();
+
+    /// <summary>A hidden zone reports no exits, and nobody waits at a hidden register.</summary>
+    protected override void OnDeactivate()
+    {
+        isPlayerInCashRegister = false;
+        ShowPrompt(false);
+    }
+
+    protected override void OnZoneEnter(Collider body)
+    {
+        if (body.TryGet(out Player? _))
+        {
+            isPlayerInCashRegister = true;
+            ShowPrompt(false);
+        }
+    }
+
+    protected override void OnZoneExit(Collider body)
+    {
+        if (body.TryGet(out Player? _))
+            isPlayerInCashRegister = false;
+    }
+
+    private void ShowPrompt(bool isNeeded)
+    {
+        if (isNeeded && !PromptIsActive)
+            StartFadeLoop();
+        else if (!isNeeded && PromptIsActive)
+            StopFadeLoop();
+    }
+
+    private void StartFadeLoop()
+    {
+        PromptIsActive = true;
+
+        // The blink swings back to where it began, which must not be the middle of a fade-out.
+        promptSpriteRenderer.Alpha = 0;
+        FadePromptTo(1).Eased(Ease.InOutQuad).Looped(LoopKind.Yoyo);
+    }
+
+    private void StopFadeLoop()
+    {
+        PromptIsActive = false;
+        FadePromptTo(0);
+    }
+
+    private Tween FadePromptTo(float alpha)
+    {
+        fadeTween?.Kill();
+        return fadeTween = promptSpriteRenderer.TweenAlpha(alpha, fadeDuration);
+    }
+}
