@@ -12,6 +12,7 @@ public sealed class StageRenderer : IDisposable
     private readonly CanvasPainter canvas;
     private RenderTarget? world;
     private RenderTarget? resolved;
+    private bool? resolvesDirectly;
 
     public StageRenderer(GL gl)
     {
@@ -56,10 +57,24 @@ public sealed class StageRenderer : IDisposable
         var inView = meshes.DrawLit(stage.Lighting, view);
         inView += flats.Paint(stage, view, withBlobShadows: quality.ShadowMapSize == 0);
 
-        if (picture.Samples > 1 && size != target.Size)
-            picture.CopyTo(picture = Fit(ref resolved, size, samples: 1, hasDepth: false));
-        picture.CopyTo(target);
+        Present(picture, target);
         return new FrameStatistics(shadows, inView, Canvas: default);
+    }
+
+    private void Present(RenderTarget picture, RenderTarget target)
+    {
+        if (picture.Samples == 1 || (picture.Size == target.Size && resolvesDirectly != false))
+        {
+            picture.CopyTo(target);
+
+            // Strict drivers refuse to resolve into a window whose pixel format is not exactly the picture's.
+            if (picture.Samples == 1 || (resolvesDirectly ??= gl.GetError() == GLEnum.NoError))
+                return;
+        }
+
+        var plain = Fit(ref resolved, picture.Size, samples: 1, hasDepth: false);
+        picture.CopyTo(plain);
+        plain.CopyTo(target);
     }
 
     private RenderTarget Fit(ref RenderTarget? target, PixelSize size, int samples, bool hasDepth)

@@ -4,9 +4,9 @@ namespace Quorvane.Engine;
 public sealed record Lighting
 {
     /// <summary>The way the sunlight travels.</summary>
-    public Vector3 SunDirection { get; init; } = Vector3.Normalize(new Vector3(0.5f, -1, 0.35f));
+    public Vector3 SunDirection { get; init; } = Vector3.Normalize(new Vector3(0.55f, -1, 0.45f));
 
-    public Color Sun { get; init; } = new(0.34f, 0.33f, 0.25f);
-    public Color Sky { get; init; } = new(0.74f, 0.72f, 0.8f);
-    public Color Ground { get; init; } = new(0.66f, 0.58f, 0.58f);
+    public Color Sun { get; init; } = new(0.28f, 0.32f, 0.21f);
+    public Color Sky { get; init; } = new(0.78f, 0.74f, 0.83f);
+    public Color Ground { get; init; } = new(0.72f, 0.63f, 0.62f);
 }

@@ -1,5 +1,6 @@
 const float SHEEN = 0.11;
 const float RIM = 0.2;
+const float RICHNESS = 0.9;
 
 uniform vec3 toSun;
 uniform vec3 toEye;
@@ -7,7 +8,7 @@ uniform vec3 sun;
 uniform vec3 sky;
 uniform vec3 ground;
 uniform sampler2DShadow shadowMap;
-uniform float filterRadius;
+uniform float mapSize;
 
 in vec4 surface;
 in vec3 facing;
@@ -15,14 +16,32 @@ in vec3 onShadowMap;
 
 out vec4 pixel;
 
-float tap(vec2 offset)
+float tap(vec2 point)
 {
-    return texture(shadowMap, vec3(onShadowMap.xy + offset * filterRadius, onShadowMap.z));
+    return texture(shadowMap, vec3(point, onShadowMap.z));
 }
 
 float ring(vec2 arm)
 {
-    return tap(arm) + tap(-arm) + tap(vec2(-arm.y, arm.x)) + tap(vec2(arm.y, -arm.x));
+    vec2 center = onShadowMap.xy;
+    vec2 a = arm / mapSize;
+    vec2 b = vec2(-a.y, a.x);
+    return tap(center + a) + tap(center - a) + tap(center + b) + tap(center - b);
+}
+
+// A cubic B-spline over sixteen texels, from four filtered taps.
+float spline()
+{
+    vec2 texel = onShadowMap.xy * mapSize - 0.5;
+    vec2 f = fract(texel);
+    vec2 g = 1.0 - f;
+    vec2 first = g * g * g / 6.0;
+    vec2 last = f * f * f / 6.0;
+    vec2 second = 2.0 / 3.0 - f * f + 3.0 * last;
+    vec2 share = 1.0 - first - second;
+    vec2 low = (texel - f - 0.5 + second / (1.0 - share)) / mapSize;
+    vec2 high = (texel - f + 1.5 + last / share) / mapSize;
+    return mix(mix(tap(low), tap(vec2(high.x, low.y)), share.x), mix(tap(vec2(low.x, high.y)), tap(high), share.x), share.y);
 }
 
 float sunlit()
@@ -30,9 +49,11 @@ float sunlit()
 #if SHADOW_SOFTNESS == 0
     return 1.0;
 #elif SHADOW_SOFTNESS == 1
-    return ring(vec2(0.72, 0.26)) / 4.0;
+    return spline();
 #else
-    return (ring(vec2(0.33, 0.14)) + ring(vec2(0.42, 0.58)) + ring(vec2(0.96, -0.16))) / 12.0;
+    const float RADIUS = 2.0 * SHADOW_SOFTNESS;
+    return (ring(RADIUS * vec2(0.3, 0.12)) + ring(RADIUS * vec2(0.38, 0.5))
+        + ring(RADIUS * vec2(0.8, -0.04)) + ring(RADIUS * vec2(0.85, 0.52))) / 16.0;
 #endif
 }
 
@@ -41,6 +62,10 @@ void main()
     vec3 n = normalize(facing);
     float direct = max(dot(n, toSun), 0.0) * sunlit();
     vec3 light = mix(ground, sky, n.y * 0.5 + 0.5) + sun * direct;
+
+    // Shade takes most from a colour's weakest channels, so it deepens the colour instead of greying it.
+    vec3 color = surface.rgb;
+    light = 1.0 - (1.0 - light) * (1.0 + RICHNESS * (dot(color, vec3(0.33)) - color));
 
     // The lens is narrow, so one direction to the eye serves the whole picture.
     float gloss = max(dot(n, normalize(toSun + toEye)), 0.0);
@@ -51,5 +76,5 @@ void main()
     float edge = 1.0 - max(dot(n, toEye), 0.0);
     float shine = SHEEN * gloss * gloss * direct + RIM * edge * edge * edge * (n.y * 0.5 + 0.5);
 
-    pixel = vec4(mix(surface.rgb * light + shine, surface.rgb, surface.a), 1.0);
+    pixel = vec4(mix(color * light + shine, color, surface.a), 1.0);
 }

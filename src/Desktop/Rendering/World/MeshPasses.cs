@@ -6,7 +6,7 @@ namespace Quorvane.Desktop;
 internal sealed class MeshPasses : IDisposable
 {
     /// <summary>How far the shadow filter reaches for each step of softness, in texels.</summary>
-    private const float FilterRadius = 1.7f;
+    private const float FilterRadius = 2;
 
     private readonly GL gl;
     private readonly MeshLibrary library;
@@ -60,10 +60,9 @@ internal sealed class MeshPasses : IDisposable
         program.Set("ground", lighting.Ground);
         if (shadowMap is not null)
         {
-            var radius = softness * FilterRadius;
             program.Set("worldToSun", sun.WorldToClip);
-            program.Set("filterRadius", radius / shadowMap.Size);
-            program.Set("shadowLift", (radius + 1) * sun.Texel);
+            program.Set("mapSize", shadowMap.Size);
+            program.Set("shadowLift", softness * FilterRadius * sun.Texel);
             shadowMap.BindTexture();
         }
 
