@@ -1,3 +1,5 @@
+using Quorvane.AI;
+
 namespace Quorvane.Main;
 
 /// <summary>Where customers pay, once the cashier is hired or the player stands in. Until then a prompt blinks.</summary>
@@ -46,6 +48,9 @@ public sealed class CashRegister(
             isPlayerInCashRegister = true;
             ShowPrompt(false);
         }
+
+        if (body.TryGet(out AICustomer? _))
+            ShowPrompt(!HasCashier);
     }
 
     protected override void OnZoneExit(Collider body)

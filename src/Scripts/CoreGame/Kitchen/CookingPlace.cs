@@ -1,3 +1,4 @@
+using Quorvane.AI;
 using Quorvane.Tools;
 using Quorvane.Tuneset;
 
@@ -104,6 +105,8 @@ public sealed class CookingPlace(Food[] foodForPlaceArchive, Transform foodParen
     {
         if (body.TryGet(out Player? player))
             TryMoveAvailableFoodFromPlaceToHumanoid(player.FoodStack);
+        if (body.TryGet(out AIWorkerSorter? sorter))
+            TryMoveAvailableFoodFromPlaceToHumanoid(sorter.FoodStack);
     }
 
     private async Routine OpenZoneAfterPopIn()

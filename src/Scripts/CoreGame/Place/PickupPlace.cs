@@ -1,3 +1,4 @@
+using Quorvane.AI;
 using Quorvane.Tools;
 using Quorvane.Tuneset;
 
@@ -58,6 +59,10 @@ public sealed class PickupPlace(Zone selfCollider, Food[] foodForPlace) : Compon
     {
         if (body.TryGet(out Player? player))
             TryUnload(player.FoodStack);
+        if (body.TryGet(out AIWorkerSorter? sorter))
+            TryUnload(sorter.FoodStack);
+        if (body.TryGet(out AICustomer? customer) && customer.RequestedFoodType == FoodType)
+            TryServe(customer.FoodStack);
     }
 
     protected override void OnZoneExit(Collider body)

@@ -5,7 +5,7 @@ public sealed class RouteWalk(TargetFollower follower)
 {
     private Transform[] waypoints = [];
     private int reached;
-    private Action? onComplete;
+    private Action? completion;
 
     public bool IsUnderWay => reached < waypoints.Length;
 
@@ -17,7 +17,7 @@ public sealed class RouteWalk(TargetFollower follower)
         if (destinations.Length == 0)
             return;
 
-        (waypoints, onComplete) = (destinations, OnComplete);
+        (waypoints, completion) = (destinations, OnComplete);
         follower.Target = waypoints[0];
         follower.OnArrivedToTarget += Advance;
     }
@@ -25,7 +25,7 @@ public sealed class RouteWalk(TargetFollower follower)
     public void Cancel()
     {
         follower.OnArrivedToTarget -= Advance;
-        (waypoints, reached, onComplete) = ([], 0, null);
+        (waypoints, reached, completion) = ([], 0, null);
     }
 
     private void Advance()
@@ -37,8 +37,8 @@ public sealed class RouteWalk(TargetFollower follower)
         }
 
         // This walk must be over before its completion starts another.
-        var completion = onComplete;
+        var finished = completion;
         Cancel();
-        completion?.Invoke();
+        finished?.Invoke();
     }
 }

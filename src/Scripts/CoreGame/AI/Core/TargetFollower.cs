@@ -10,7 +10,7 @@ public sealed class TargetFollower(float arrivalDistance = 0.3f) : Component
     public event Action? OnArrivedToTarget;
     public event Action? OnLoseDistanceFromTarget;
 
-    /// <summary>Changing it raises nothing by itself: after an arrival, the next one needs a target out of reach.</summary>
+    /// <summary>After an arrival, the next one needs a target that is out of reach at first.</summary>
     public Transform? Target { get; set; }
 
     public float ArrivalDistance => arrivalDistance;
