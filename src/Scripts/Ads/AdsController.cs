@@ -3,7 +3,7 @@ using Quorvane.Tuneset;
 
 namespace Quorvane.Ads;
 
-/// <summary>The game's only door to the ad network: one interstitial kept in store, and the bottom banner.</summary>
+/// <summary>The game's only door to the ad network: one interstitial kept ready, and the bottom banner.</summary>
 public sealed class AdsController(IAdNetwork adNetwork)
 {
     private IInterstitial? interstitialAd;
@@ -26,7 +26,7 @@ public sealed class AdsController(IAdNetwork adNetwork)
 
     public void Initialize() => adNetwork.Start(status => _ = PrepareInitialization(status));
 
-    /// <summary>Shows the interstitial in store. If there is none, or it is spent, it loads one for next time.</summary>
+    /// <summary>Shows the loaded interstitial, or else loads one for the next attempt.</summary>
     public void TryShowInterstitial()
     {
         if (RefusesToShow())
@@ -123,7 +123,7 @@ public sealed class AdsController(IAdNetwork adNetwork)
         };
     }
 
-    /// <summary>Only the first ad is replaced as soon as it is spent; after it, ads show at every second attempt.</summary>
+    /// <summary>Only the first ad is replaced once it is spent; later ones cost an attempt to replace.</summary>
     private void RegisterInterstitialReloadHandler(IInterstitial ad)
     {
         ad.OnClosed += () =>

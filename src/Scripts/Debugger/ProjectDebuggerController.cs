@@ -83,7 +83,7 @@ public sealed class ProjectDebuggerController(
 
     public void SetFPSFromSliderValue() => _ = fPSEditor.SetFPSCor((int)setFPSSlider.Value);
 
-    /// <summary>Each quality level has its own render scale, and the level may have changed since the last time.</summary>
+    /// <summary>Each quality level has its own render scale, and the level may have changed meanwhile.</summary>
     public void ManageAndUpdateCurrentRenderPipelineAssetSettings()
     {
         setRenderScaleSlider.ClearListeners();

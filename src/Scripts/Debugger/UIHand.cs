@@ -1,6 +1,6 @@
 namespace Quorvane.Main;
 
-/// <summary>A hand that follows the pointer and pulses on each press, so that recordings show what was touched.</summary>
+/// <summary>A hand that follows the pointer and pulses on each press, for recordings of the game.</summary>
 /// <param name="offset">From the pointer, in screen pixels.</param>
 public sealed class UIHand(Image hand, Image handTap, CanvasRect handRectTransform, Vector2 offset = default)
     : Component

@@ -30,14 +30,14 @@ public sealed class ScriptedStore : IStore, IStoreCounter
     {
         ConnectCount++;
         (Listings, this.client) = (listings, client);
-        var restorers = new Restorers(new Restorer(this, DeviceFamily.Android), new Restorer(this, DeviceFamily.IPhone));
+        Restorers restorers = new(new Restorer(this, DeviceFamily.Android), new Restorer(this, DeviceFamily.IPhone));
         Connecting.Deliver(
             () => client.OnInitialized(this, restorers),
             () => client.OnInitializeFailed(StoreFault.OutOfService, Replies.Error));
     }
 
     public Product? Find(string? productId) =>
-        Listings.FirstOrDefault(listing => listing.ProductId == productId) is { } found ? Describe(found.ProductId) : null;
+        Listings.Select(listing => Describe(listing.ProductId)).FirstOrDefault(product => product.Id == productId);
 
     public void Buy(string productId) => Buying.Deliver(
         () => HandOver(productId),
@@ -51,7 +51,7 @@ public sealed class ScriptedStore : IStore, IStoreCounter
             Confirmed.Add(productId);
     }
 
-    private Product Describe(string productId) => new(productId, "Scripted product", Price, Receipts.Contains(productId));
+    private Product Describe(string productId) => new(productId, "Product", Price, Receipts.Contains(productId));
 
     private sealed class Restorer(ScriptedStore store, DeviceFamily family) : IRestorer
     {

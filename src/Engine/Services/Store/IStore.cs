@@ -6,6 +6,6 @@ public interface IStore
     /// <summary>What the store wants buyers to know.</summary>
     string Notice { get; }
 
-    /// <summary>Puts some products on sale. The client hears how that went, and of every purchase from then on.</summary>
+    /// <summary>Puts products on sale. The client hears how that went, and of every later purchase.</summary>
     void Connect(IReadOnlyList<Listing> listings, IStoreClient client);
 }
