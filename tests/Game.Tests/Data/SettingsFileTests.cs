@@ -1,0 +1,55 @@
+using Quorvane.Tuneset;
+
+namespace Quorvane.Tests;
+
+public sealed class SettingsFileTests : DataTest
+{
+    [Fact]
+    public void An_asset_is_loaded_once_and_again_only_after_it_was_unloaded()
+    {
+        var first = MoneySettings.ImmutableValue;
+
+        Assert.NotSame(first, MoneySettings.SpecificValue("Tunesets/Quorvane.Tuneset.MoneySettings"));
+        Assert.Same(first, MoneySettings.ImmutableValue);
+
+        Restart();
+
+        Assert.NotSame(first, MoneySettings.ImmutableValue);
+    }
+
+    [Fact]
+    public void A_missing_file_warns_at_every_read_until_it_is_there()
+    {
+        Host.Resources.Replace<MoneySettings>(null);
+
+        Assert.All([MoneySettings.ImmutableValue, MoneySettings.ImmutableValue], Assert.Null);
+        Assert.Equal(2, Host.Log.Warnings.Count(line => line.Contains("\"Tunesets/Quorvane.Tuneset.MoneySettings\"")));
+
+        Host.Resources.Replace<MoneySettings>("""{ "MoneyBalePrice": 77 }""");
+
+        Assert.Equal(77, MoneySettings.ImmutableValue.MoneyBalePrice);
+    }
+
+    [Theory]
+    [InlineData("""{ "iAPValeus": {} }""", "iAPValeus")]
+    [InlineData(
+        """{ "iAPValues": { "entries": [{ "key": "RemoveAds" }, { "key": "RemoveAds" }] } }""",
+        "keys have duplicates { Element = RemoveAds, Count = 2 }")]
+    public void A_mistake_in_a_file_is_an_error_that_names_it(string json, string named)
+    {
+        Host.Resources.Replace<IAPData>(json);
+
+        Assert.Null(IAPData.ImmutableValue);
+        Assert.Contains(named, Assert.Single(Host.Log.Errors));
+    }
+
+    [Fact]
+    public void Customers_want_any_number_between_the_bounds_both_included()
+    {
+        Host.Resources.Replace<AICustomerSettings>("""{ "foodStackRandomLimit": { "x": 2, "y": 4 } }""");
+
+        var draws = Enumerable.Range(0, 100).Select(_ => AICustomerSettings.ImmutableValue.FoodStackRandomLimitNumber());
+
+        Assert.Equal([2, 3, 4], draws.Distinct().Order());
+    }
+}
