@@ -8,6 +8,7 @@ public static class ServiceScreens
     public static void Build(Scene scene)
     {
         scene.Root.AddChild("Consent").Add(new GDPR(scene.Container.Resolve<IConsentService>()));
+        RatePanel.Build(scene);
         DebugPanel.Build(scene);
     }
 }
