@@ -1,0 +1,85 @@
+namespace Quorvane.Content;
+
+/// <summary>The player's house: roofless, with its walls cut low where they would hide the room.</summary>
+internal static class Cottage
+{
+    private const float TallWall = 2.3f;
+    private const float LowWall = 0.55f;
+    private const float Thickness = FloorPlan.WallThickness;
+
+    private static readonly Color Plaster = Color.FromHex(0xFFE7C7);
+    private static readonly Color Coping = Color.FromHex(0xF08B78);
+
+    public static void Build(Town town)
+    {
+        var house = FloorPlan.House;
+        var room = Rect.Between(house.Min + new Vector2(Thickness), house.Max - new Vector2(Thickness));
+        var solids = town.Root.AddChild("Cottage walls");
+        solids.Layer = GameLayers.StoppableWall;
+
+        town.Lay(MeshBuilder.Build("Cottage floor", mesh => Floor(mesh, house, room)), 0, 0);
+        town.Put(MeshBuilder.Build("Cottage", mesh => Walls(mesh, solids, house, room)), 0, 0);
+        Furnish(town, room);
+    }
+
+    private static void Floor(MeshBuilder mesh, Rect house, Rect room)
+    {
+        Grounds.Pave(mesh, house, new(2.2f, 0.46f), Palette.Wood.Lighter(0.22f));
+        Color[] rings = [Palette.White, Palette.Mint, Palette.Cream, Palette.Pink.Lighter(0.25f), Palette.Cream];
+        var middle = (room.Center + new Vector2(-0.3f, -0.6f)).AtHeight(0.004f);
+        foreach (var (ring, color) in rings.Index())
+        {
+            var edge = Sculpting.Ring(24, 1.5f - 0.14f * ring - 0.035f * ring * ring, 0.001f * ring);
+            mesh.Polygon(Vector3.UnitY, color, [.. edge.Select(point => middle + point)]);
+        }
+
+        var mat = FloorPlan.HouseDoor + new Vector3(-0.5f, 0.006f, 0);
+        mesh.Tile(mat, new(0.85f, 1.5f), Coping);
+        mesh.Tile(mat + new Vector3(0, 0.002f, 0), new(0.62f, 1.27f), Plaster);
+    }
+
+    private static void Walls(MeshBuilder mesh, SceneObject solids, Rect house, Rect room)
+    {
+        var (doorSouth, doorNorth) = (FloorPlan.HouseDoor.Z - FloorPlan.HouseDoorWidth / 2, FloorPlan.HouseDoor.Z + FloorPlan.HouseDoorWidth / 2);
+        Wall(Rect.Between(new(house.X, room.Max.Y), house.Max), TallWall);
+        Wall(Rect.Between(new(house.X, doorNorth), new(room.X, room.Max.Y)), TallWall);
+        Wall(Rect.Between(new(room.Max.X, doorSouth), new(house.Max.X, room.Max.Y)), TallWall);
+        Wall(Rect.Between(new(house.X, room.Y), new(room.X, doorSouth)), LowWall);
+        Wall(Rect.Between(new(room.Max.X, room.Y), new(house.Max.X, doorSouth)), LowWall);
+        Wall(Rect.Between(house.Min, new(house.Max.X, room.Y)), LowWall);
+
+        using var back = mesh.At(new Vector3(room.Center.X, 0, room.Max.Y));
+        foreach (var x in Town.Steps(-room.Width / 2 + 0.25f, room.Width / 2 - 0.25f, 0.6f))
+            mesh.Block(new(x, TallWall / 2, 0), new(0.28f, TallWall - 0.1f, 0.012f), Palette.Pink.Lighter(0.6f));
+        mesh.Block(new(0, 0.35f, 0), new(room.Width, 0.7f, 0.06f), Palette.White);
+        Facades.Window(mesh, new(1.9f, 1.6f, 0), new(1, 0.75f));
+        foreach (var side in Limbs.Sides)
+            mesh.RoundedBox(new(1.9f + side * 0.64f, 1.58f, -0.06f), new(0.3f, 1.05f, 0.12f), 0.06f, Palette.Mint);
+
+        void Wall(Rect area, float height)
+        {
+            mesh.Block(area.Center.AtHeight(height / 2 - 0.02f), area.Size.AtHeight(height), Plaster);
+            mesh.RoundedBox(area.Center.AtHeight(height), (area.Size + new Vector2(0.1f)).AtHeight(0.14f), 0.05f, Coping);
+            solids.Add(new Solid(Shape.Box(area.Width, TallWall, area.Height, area.Center.AtHeight(0))));
+        }
+    }
+
+    private static void Furnish(Town town, Rect room)
+    {
+        var (west, east, south, north) = (room.X, room.Max.X, room.Y, room.Max.Y);
+        Stand(CottageFurniture.Bookcase, west + 0.8f, north - 0.25f);
+        Stand(CottageFurniture.Fireplace, room.Center.X - 0.35f, north - 0.3f);
+        Stand(CottageFurniture.BedsideLamp, east - 2.05f, north - 0.35f);
+        Stand(CottageFurniture.Bed, east - 0.95f, north - 1.2f);
+        Stand(CottageFurniture.Sofa, east - 0.55f, south + 1.6f, yaw: 90);
+        Stand(CottageFurniture.TeaTable, east - 1.6f, south + 1.3f);
+        Stand(CottageFurniture.CatBasket, west + 1.75f, north - 1.25f);
+        Stand(Greenery.TubTree, west + 0.5f, south + 0.5f, scale: 0.55f);
+
+        void Stand(Mesh mesh, float x, float z, float yaw = 0, float scale = 1)
+        {
+            var size = mesh.Max - mesh.Min;
+            town.Put(mesh, x, z, yaw, scale).SceneObject.Add(new Solid(Shape.Box(size.X, size.Y, size.Z)));
+        }
+    }
+}
