@@ -1,3 +1,5 @@
+using Quorvane.Audio;
+
 namespace Quorvane.Content;
 
 /// <summary>Everything that the game plays, synthesised when it is first wanted.</summary>
@@ -8,6 +10,15 @@ public static class Sounds
     public static AudioClip Music { get; } = new("Café tune", Tape.Channels, CafeTune.Record);
     public static AudioClip Pop { get; } = new("Pop", Tape.Channels, RecordPop);
     public static AudioClip Till { get; } = new("Till", Tape.Channels, RecordTill);
+
+    public static AudioManager Build(SceneObject parent)
+    {
+        var audio = parent.AddChild("Audio");
+        return audio.Add(new AudioManager(
+            foodStackAudioSource: audio.Add(new AudioSource(Pop)),
+            cashRegisterSource: audio.Add(new AudioSource(Till)),
+            lullmereSource: audio.Add(new AudioSource(Music) { Volume = MusicVolume, Loops = true })));
+    }
 
     /// <summary>A round bubble, over before the next one comes.</summary>
     private static float[] RecordPop()
