@@ -31,6 +31,12 @@ public static class Icons
         .Fill("M42 22Q47 53 77 58Q47 63 42 94Q37 63 7 58Q37 53 42 22Z", swell: 3)
         .Fill("M78 7Q80 21 94 23Q80 25 78 39Q76 25 62 23Q76 21 78 7Z", swell: 2.5f));
 
+    public static Sprite Twinkle { get; } =
+        Sketch.Icon("Twinkle", s => s.Fill("M50 6Q56 44 94 50Q56 56 50 94Q44 56 6 50Q44 44 50 6Z", swell: 3));
+
+    public static Sprite Barred { get; } =
+        Sketch.Icon("Barred", s => s.Line(Sketch.Circle(50, 50, 37) + "M25 25L75 75", 14));
+
     public static Sprite Music { get; } = Sketch.Icon("Music", s => s
         .Line("M37 74V24M81 65V14", 9).Fill(
             "M36 22L82 12V28L36 38Z",
@@ -79,6 +85,7 @@ public static class Icons
         .Disc(50, 52, 47, Palette.Cherry.Deeper(0.6f))
         .Disc(50, 49, 47, Palette.Cherry)
         .Disc(50, 49, 38, Palette.White)
-        .Text("ADS", 50, 49, 31, Theme.Text, swell: 0.7f)
-        .Line("M21 20L79 78", 6.5f, Palette.Cherry));
+        .Line("M21 20L79 78", 9, Palette.Cherry)
+        .Text("ADS", 50, 49, 30, Palette.White, swell: 2.6f)
+        .Text("ADS", 50, 49, 30, Theme.Text, swell: 0.7f));
 }

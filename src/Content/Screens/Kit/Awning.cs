@@ -6,7 +6,7 @@ internal static class Awning
     /// <summary>
     /// Fills a rectangle's height with stripes about its middle; an odd number has colour at both ends.
     /// </summary>
-    public static void Hang(CanvasRect rect, Color color, int stripes, float stripeWidth)
+    public static void Hang(CanvasRect rect, Color color, Color between, int stripes, float stripeWidth)
     {
         var shade = rect.AddChild("Shade").Stretch(top: 14, bottom: -14);
         var cloth = rect.AddChild("Cloth");
@@ -14,7 +14,7 @@ internal static class Awning
         {
             var x = (i - (stripes - 1) / 2f) * stripeWidth;
             Stripe(shade, x, stripeWidth).Picture(Skins.Scallop, Theme.Shadow.WithAlpha(0.14f));
-            Stripe(cloth, x, stripeWidth).Picture(Skins.Scallop, i % 2 == 0 ? color : Palette.White);
+            Stripe(cloth, x, stripeWidth).Picture(Skins.Scallop, i % 2 == 0 ? color : between);
         }
 
         CanvasRect Stripe(CanvasRect layer, float x, float width) =>

@@ -15,7 +15,8 @@ public sealed class ChunkyButton
 
     /// <param name="rect">It needs a fixed height.</param>
     /// <param name="radius">Without one, the corners suit the height.</param>
-    public ChunkyButton(CanvasRect rect, Color color, int? radius = null)
+    /// <param name="pressedBy">A button around it, such as a whole card, to show in place of its own.</param>
+    public ChunkyButton(CanvasRect rect, Color color, int? radius = null, Button? pressedBy = null)
     {
         this.color = color;
         var corner = radius ?? (int)MathF.Min(rect.Size.Y * 0.3f, 48);
@@ -28,12 +29,15 @@ public sealed class ChunkyButton
         top.Blend(Color.White, Color.FromHex(0xF0EAEE));
         Face.Place("Glint", Anchor.TopLeft, 44, 44, corner * 0.2f + 4, -corner * 0.2f - 6).Picture(Skins.Glint);
 
-        Button = rect.Add(new Button());
+        Button = pressedBy ?? rect.Add(new Button());
         Button.OnLookChanged += Repaint;
         Repaint();
     }
 
     public Button Button { get; }
+
+    /// <summary>For a button that is disabled because its job is done, and should look pleased about it.</summary>
+    public Color DisabledColor { get; init; } = Theme.Disabled;
 
     /// <summary>The part that moves; what the button shows goes here.</summary>
     public CanvasRect Face { get; }
@@ -55,7 +59,7 @@ public sealed class ChunkyButton
 
     private void Repaint()
     {
-        var tone = Button.IsInteractable ? color : Theme.Disabled;
+        var tone = Button.IsInteractable ? color : DisabledColor;
         lip.Color = tone.Deeper(0.55f);
         edge.Color = tone.Lighter(0.45f);
         top.Color = Button.IsPressed ? tone.Deeper(0.12f) : tone;

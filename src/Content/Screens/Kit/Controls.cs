@@ -16,7 +16,7 @@ public static class Controls
         var rim = rect.Rounded(Groove, (int)height / 2);
         rim.CatchesPointer = true;
         var track = rect.AddChild("Track").Stretch(top: 6).Rounded(Groove, (int)height / 2 - 3);
-        var knob = Knob(rect.Place("Knob", Anchor.Center, height - 16, height - 16));
+        var knob = rect.Place("Knob", Anchor.Center, height - 16, height - 16).Knob();
         var toggle = rect.Add(new Toggle(isOn));
         Tween? slide = null;
         toggle.OnLookChanged += Repaint;
@@ -45,7 +45,7 @@ public static class Controls
         track.Rounded(Groove, (int)(height * 0.2f));
         var filled = track.AddChild("Filled");
         filled.Rounded(Theme.Teal, (int)(height * 0.2f));
-        var knob = Knob(rect.Place("Knob", Anchor.Center, height, height));
+        var knob = rect.Place("Knob", Anchor.Center, height, height).Knob();
         var slider = rect.Add(new Slider(min, max) { Step = step });
         slider.OnLookChanged += () =>
         {
@@ -91,7 +91,7 @@ public static class Controls
         return view;
     }
 
-    private static CanvasRect Knob(CanvasRect rect)
+    internal static CanvasRect Knob(this CanvasRect rect)
     {
         var radius = (int)rect.Size.Y / 2;
         rect.DropShadow(radius, blur: 8);

@@ -7,7 +7,8 @@ public sealed class Dialog
     public const float HeaderHeight = 190;
 
     private const int Stripes = 9;
-    private const float Overhang = 22;
+    private const float TitleSize = 64;
+    private const float Overhang = 16;
 
     /// <param name="rect">It needs a fixed size.</param>
     public Dialog(CanvasRect rect, string title, Color accent)
@@ -17,13 +18,17 @@ public sealed class Dialog
         Body = face.AddChild("Body").Stretch(top: HeaderHeight);
 
         var width = rect.Size.X + 2 * Overhang;
-        Awning.Hang(rect.Place("Awning", Anchor.Top, width, 160, y: -12), accent, Stripes, width / Stripes);
-        var rail = rect.Place("Rail", Anchor.Top, width + 20, 46, y: 8);
+        Awning.Hang(
+            rect.Place("Awning", Anchor.Top, width, 160, y: -12),
+            accent,
+            Palette.White,
+            Stripes,
+            width / Stripes);
+        var rail = rect.Place("Rail", Anchor.Top, width + 14, 46, y: 8);
         rail.Rounded(Color.White, 23).Blend(accent.Deeper(0.1f), accent.Deeper(0.45f));
 
-        var titleWidth = new TextBlock(title, new TextStyle(Font.Bold, 64)).Size.X;
-        var board = rect.Place("Board", Anchor.Top, MathF.Max(titleWidth + 130, 420), 136, y: 44);
-        board.Card(Palette.White, radius: 62, blur: 14).AddChild("Title").Heading(title, 64);
+        var titleWidth = new TextBlock(title, new TextStyle(Font.Bold, TitleSize)).Size.X;
+        NameBoard(rect.Place("Board", Anchor.Top, MathF.Max(titleWidth + 140, 420), 136, y: 50), title, accent);
     }
 
     public CanvasRect Rect { get; }
@@ -41,8 +46,17 @@ public sealed class Dialog
     }
 
     public Button AddCloseButton() =>
-        Rect.Place("Close", Anchor.TopRight, 116, 124, 8, 40).IconButton(Icons.Cross, Theme.Dismiss);
+        Rect.Place("Close", Anchor.TopRight, 116, 124, 28, 46).IconButton(Icons.Cross, Theme.Dismiss);
 
     public Button AddBackButton() =>
-        Rect.Place("Back", Anchor.TopLeft, 116, 124, -8, 40).IconButton(Icons.Back, Palette.Peach);
+        Rect.Place("Back", Anchor.TopLeft, 116, 124, -28, 46).IconButton(Icons.Back, Palette.Peach);
+
+    internal static void NameBoard(CanvasRect rect, string title, Color accent)
+    {
+        var radius = (int)rect.Size.Y / 2;
+        rect.DropShadow(radius, blur: 14);
+        rect.AddChild("Frame").Rounded(Color.White, radius).Blend(accent.Deeper(0.2f), accent.Deeper(0.55f));
+        rect.Inset("Plate", 9).Rounded(Color.White, radius - 9).Blend(Color.White, Palette.Cream);
+        rect.AddChild("Title").Heading(title, TitleSize);
+    }
 }

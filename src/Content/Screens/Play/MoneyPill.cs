@@ -1,0 +1,33 @@
+using Quorvane.UI;
+
+namespace Quorvane.Content;
+
+/// <summary>The wallet's balance. It grows by whole digits, so it holds still while the number counts.</summary>
+internal sealed class MoneyPill(Label amount) : Layout
+{
+    private const float Height = 108;
+    private const float TextSize = 58;
+    private const float IconRoom = 128;
+    private const float EndRoom = 38;
+    private const int FewestDigits = 3;
+
+    public static void Build(CanvasRect parent, Vector2 anchor)
+    {
+        var pill = parent.Place("Money", anchor, 0, Height);
+        pill.DropShadow(50, blur: 12);
+        var face = pill.AddChild("Face").Rounded(Color.White, 54);
+        face.Blend(Color.White, Palette.Cream);
+        pill.Place("Icon", Anchor.Left, 96, 96, 22).Picture(Icons.Money);
+        var amount = pill.AddChild("Amount").Stretch(IconRoom, EndRoom).Heading("0", TextSize, Anchor.Right);
+        pill.Add(new MoneyPill(amount));
+        pill.Add(new MoneyView(amount, pill, canFormatNumber: true));
+    }
+
+    public override void Arrange()
+    {
+        var spaces = amount.Text.AsSpan().Count(' ');
+        var digits = Math.Max(amount.Text.Length - spaces, FewestDigits);
+        var room = TextSize * (digits * Font.Bold.AdvanceOf('0') + spaces * Font.Bold.AdvanceOf(' '));
+        Rect.Size = new Vector2(IconRoom + room + EndRoom, Height);
+    }
+}
