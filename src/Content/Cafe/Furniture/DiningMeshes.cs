@@ -1,0 +1,67 @@
+using static Quorvane.Content.Joinery;
+
+namespace Quorvane.Content;
+
+/// <summary>The tables with their chairs, and the coffee bar.</summary>
+internal static class DiningMeshes
+{
+    public const float TableHeight = 0.7f;
+    public const float TableRadius = 0.6f;
+    public const float SeatHeight = 0.42f;
+
+    /// <summary>From the middle of a table to the middle of each chair.</summary>
+    public const float ChairDistance = 0.98f;
+
+    private static readonly Color[] Colors = [Palette.Pink, Palette.Mint, Palette.Lilac, Palette.Gold, Palette.Sky];
+
+    public static Vector2 CoffeeBarSize { get; } = new(3, 0.85f);
+
+    public static Color ColorOf(int table) => Colors[table % Colors.Length];
+
+    public static Mesh Table(Color color) => MeshBuilder.Build("Table", mesh =>
+    {
+        mesh.Lathe(default, Palette.Wood.Darker(0.15f), 10, new(0.3f, 0), new(0.28f, 0.07f), new(0.07f, 0.15f), new(0.07f, 0.6f));
+        mesh.Drum(Up(TableHeight - 0.12f), TableRadius, 0.12f - Layer, color, 20);
+        mesh.Disc(Up(TableHeight), TableRadius - 0.07f, Palette.White, 5);
+        var vase = new Vector3(0, TableHeight, 0.36f);
+        mesh.Lathe(vase, Glass, 8, new(0.05f, 0), new(0.075f, 0.07f), new(0.035f, 0.18f));
+        mesh.Ball(vase + Up(0.2f), 0.07f, Leaf, 5);
+        mesh.Ball(vase + new Vector3(0, 0.28f, -0.02f), 0.07f, Palette.Cherry, 6);
+        foreach (var side in Spread(2, 2))
+        {
+            using (mesh.At(new(side * ChairDistance, 0, 0), Up(side * 90)))
+                mesh.Chair(color);
+        }
+    });
+
+    /// <summary>Whoever sits on it faces -Z.</summary>
+    public static void Chair(this MeshBuilder mesh, Color color)
+    {
+        foreach (var (x, z) in Spread(2, 0.36f).SelectMany(x => new[] { (x, -0.18f), (x, 0.22f) }))
+            mesh.Slat(new(x, 0, z), new(0.07f, z > 0 ? 0.62f : 0.32f, 0.07f), Palette.Wood);
+        mesh.Block(Up(SeatHeight - 0.14f), new(0.56f, 0.14f, 0.54f), color, 0.07f, steps: 2);
+        using (mesh.At(new(0, 0.54f, 0.26f), new(8, 0, 0)))
+            mesh.Block(default, new(0.56f, 0.38f, 0.13f), color, 0.065f, steps: 2);
+    }
+
+    public static void CoffeeBar(this MeshBuilder mesh)
+    {
+        mesh.Counter(CoffeeBarSize, Palette.Lilac.Lighter(0.2f), Palette.Wood);
+        mesh.CupboardDoors(CoffeeBarSize, 4, Palette.Lilac.Lighter(0.5f), Palette.White);
+        using var top = mesh.At(Up(CounterHeight));
+        mesh.Block(new(-0.8f, 0, 0), new(0.95f, 0.07f, 0.6f), Steel, 0.03f);
+        mesh.Block(new(-0.8f, 0, 0.15f), new(0.95f, 0.58f, 0.32f), Palette.Cherry, 0.09f, steps: 2);
+        mesh.Block(new(-0.8f, 0.44f, 0.07f), new(0.85f, 0.17f, 0.4f), Steel, 0.06f);
+        foreach (var x in Spread(2, 0.4f))
+        {
+            mesh.Cup(new(x - 0.8f, 0.07f, -0.17f), Palette.White);
+            mesh.Dot(new(x - 0.8f, 0.52f, -0.13f - Layer), 0.04f, Slate);
+        }
+
+        foreach (var (index, x) in Spread(3, 0.25f).Index())
+            mesh.Cup(new(x + 0.2f, 0, -0.18f), Colors[index]);
+        mesh.Jar(new(0.05f, 0, 0.17f), Palette.Cocoa);
+        mesh.Jar(new(0.35f, 0, 0.17f), Palette.Peach);
+        mesh.TieredCake(new(1.02f, 0, 0), Palette.Pink);
+    }
+}

@@ -1,0 +1,114 @@
+using static Quorvane.Content.Joinery;
+
+namespace Quorvane.Content;
+
+/// <summary>The checkered floors and whatever lies flat on them.</summary>
+internal static class FloorMeshes
+{
+    /// <summary>Above the tiles and every rug.</summary>
+    public const float MarkHeight = 7 * Layer;
+
+    public static Mesh Floor { get; } = MeshBuilder.Build("Café floor", mesh =>
+    {
+        var (room, edge) = (FloorPlan.Room, FloorPlan.KitchenEdge);
+        Checker(mesh, Rect.Between(room.Min, room.Max with { Y = edge }), 1, Palette.FloorLight, Palette.FloorDark);
+        Checker(mesh, Rect.Between(room.Min with { Y = edge }, room.Max), 0.8f, Palette.TileLight, Palette.TileDark);
+        using (mesh.At(new(0, Layer, edge), new(90, 0, 0)))
+            mesh.Scallops(default, room.Width, 40, Palette.Mint.Lighter(0.2f), Palette.White);
+
+        Runner(mesh, Rect.Between(new(-0.62f, -6.9f), new(0.62f, 1.3f)));
+        foreach (var slot in FloorPlan.Queue)
+            Footprints(mesh, slot, 180, Palette.Mint.Lighter(0.35f));
+        foreach (var (index, table) in FloorPlan.Tables.Index())
+            RoundRug(mesh, table, DiningMeshes.ColorOf(index).Lighter(0.45f));
+        DoorMat(mesh, FloorPlan.Entrance, -90, Palette.Mint);
+        DoorMat(mesh, FloorPlan.Exit, 90, Palette.Pink);
+    });
+
+    /// <summary>A place to stand, for someone who faces along a yaw.</summary>
+    public static void StandingMark(this MeshBuilder mesh, Vector3 center, float yaw, Color color)
+    {
+        mesh.Mat(center + Up(Layer), new(1.4f, 0.95f), Palette.White, 0.3f);
+        mesh.Mat(center + Up(2 * Layer), new(1.26f, 0.81f), color.Lighter(0.3f), 0.24f);
+        Shoes(mesh, center + Up(3 * Layer), yaw, Palette.White);
+    }
+
+    public static void Footprints(this MeshBuilder mesh, Vector3 center, float yaw, Color color)
+    {
+        mesh.Disc(center + Up(Layer), 0.33f, color);
+        Shoes(mesh, center + Up(2 * Layer), yaw, Palette.White);
+    }
+
+    /// <summary>The outline of something that is yet to be built.</summary>
+    public static void DashedOutline(this MeshBuilder mesh, Vector3 center, Vector2 size, Color color)
+    {
+        const float Pitch = 0.42f;
+        for (var side = 0; side < 4; side++)
+        {
+            var (length, depth) = side % 2 == 0 ? (size.X, size.Y) : (size.Y, size.X);
+            using var frame = mesh.At(center, Up(90 * side));
+            foreach (var x in Spread((int)(length / Pitch), Pitch))
+                mesh.Mat(new(x, 0, depth / 2), new(0.26f, 0.07f), color, 0.035f, steps: 1);
+        }
+    }
+
+    public static void RoundRug(this MeshBuilder mesh, Vector3 center, Color color, float radius = 1.38f)
+    {
+        const int Petals = 18;
+        for (var petal = 0; petal < Petals; petal++)
+        {
+            using (mesh.At(center + Up(3 * Layer), Up(360f * petal / Petals)))
+                mesh.Disc(new(0, 0, radius * 0.85f), radius * 0.16f, Palette.White, 3);
+        }
+
+        mesh.Disc(center + Up(4 * Layer), radius * 0.88f, color, 8);
+        mesh.Disc(center + Up(5 * Layer), radius * 0.66f, color.Lighter(0.55f), 8);
+        mesh.Disc(center + Up(6 * Layer), radius * 0.6f, color, 8);
+    }
+
+    /// <summary>Tiles as near to a size as fill the area evenly.</summary>
+    public static void Checker(this MeshBuilder mesh, Rect area, float tile, Color light, Color dark)
+    {
+        var counts = Vector2.Round(area.Size / tile);
+        var size = area.Size / counts;
+        for (var x = 0; x < counts.X; x++)
+        {
+            for (var z = 0; z < counts.Y; z++)
+                mesh.Tile((area.Min + size * new Vector2(x + 0.5f, z + 0.5f)).AtHeight(0), size, (x + z) % 2 == 0 ? light : dark);
+        }
+    }
+
+    private static void Shoes(MeshBuilder mesh, Vector3 center, float yaw, Color color)
+    {
+        foreach (var side in Spread(2, 2))
+        {
+            using var frame = mesh.At(center, Up(yaw + side * 7));
+            mesh.Mat(new(side * 0.11f, 0, 0.07f), new(0.14f, 0.24f), color, 0.07f, steps: 2);
+            mesh.Disc(new(side * 0.11f, 0, -0.13f), 0.055f, color, 2);
+        }
+    }
+
+    private static void Runner(MeshBuilder mesh, Rect area)
+    {
+        var (center, color) = (area.Center.AtHeight(0), Palette.Pink.Lighter(0.3f));
+        mesh.Mat(center + Up(Layer), area.Size, color, 0.35f);
+        mesh.Mat(center + Up(2 * Layer), area.Size - new Vector2(0.2f), Palette.Cream, 0.27f);
+        mesh.Mat(center + Up(3 * Layer), area.Size - new Vector2(0.3f), color, 0.23f);
+        foreach (var z in Spread((int)area.Height, 0.95f))
+        {
+            using (mesh.At(center + new Vector3(0, 4 * Layer, z), Up(45)))
+                mesh.Mat(default, new(0.3f), color.Lighter(0.5f), 0.07f, steps: 2);
+        }
+    }
+
+    private static void DoorMat(MeshBuilder mesh, Vector3 door, float heading, Color color)
+    {
+        mesh.Tile(door + Up(Layer), new(FloorPlan.WallThickness, FloorPlan.DoorWidth), Palette.Wood);
+        using var frame = mesh.At(door - Vector3.UnitX * 0.85f, Up(heading));
+        mesh.Mat(Up(Layer), new(1.8f, 1.15f), Palette.White, 0.2f);
+        mesh.Mat(Up(2 * Layer), new(1.66f, 1.01f), color, 0.15f);
+        mesh.Tile(new(0, 3 * Layer, -0.15f), new(0.24f, 0.34f), Palette.White);
+        using (mesh.At(Up(3 * Layer)))
+            mesh.Polygon(Vector3.UnitY, Palette.White, new(-0.32f, 0, 0), new(0.32f, 0, 0), new(0, 0, 0.34f));
+    }
+}
