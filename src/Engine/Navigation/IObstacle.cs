@@ -4,4 +4,5 @@ namespace Quorvane.Engine;
 public interface IObstacle
 {
     Footprint Footprint { get; }
+    bool BlocksPaths => true;
 }

@@ -15,7 +15,10 @@ public sealed class Navigation
     /// </summary>
     public void Scan()
     {
-        var obstacles = App.Scene.Root.FindAll<IObstacle>().Select(obstacle => obstacle.Footprint).ToList();
+        var obstacles = App.Scene.Root.FindAll<IObstacle>()
+            .Where(obstacle => obstacle.BlocksPaths)
+            .Select(obstacle => obstacle.Footprint)
+            .ToList();
         search = obstacles.Count > 0 ? new PathSearch(new WalkGrid(obstacles, Clearance)) : null;
     }
 
