@@ -17,6 +17,9 @@ public static class FloorPlan
     public const float RackRow = 5.4f;
     public const float ShelfRow = 0;
 
+    /// <summary>From the middle of a rack or shelf to whoever stands at it, with room for a plate between.</summary>
+    public const float StandingDistance = 1.4f;
+
     /// <summary>Where the kitchen's tiles meet the café's floor.</summary>
     public const float KitchenEdge = 3;
 
@@ -82,23 +85,49 @@ public static class FloorPlan
     /// <summary>The lines along which the customers of each lane walk to their shelves.</summary>
     public static IReadOnlyList<float> Lanes { get; } = [-2.45f, -3.15f];
 
-    public static Vector3 Register { get; } = new(-1.75f, 0, -8.95f);
-    public static Vector3 RegisterPile { get; } = new(0.35f, 0, -9.35f);
+    public static Vector3 Register { get; } = new(-1.75f, 0, -9.2f);
+    public static Vector3 RegisterPile { get; } = new(0.3f, 0, -9.5f);
 
     /// <summary>Slot 0 is at the register. The tail bends west, which keeps the customers' aisle free.</summary>
     public static IReadOnlyList<Vector3> Queue { get; } =
     [
-        new(-1.5f, 0, ExitAisle), new(-1.5f, 0, -6.8f), new(-1.6f, 0, -5.75f), new(-2.3f, 0, -5.1f), new(-3.1f, 0, -4.8f),
-        new(-3.95f, 0, -4.6f), new(-4.8f, 0, -4.4f), new(-5.65f, 0, -4.25f), new(-6.5f, 0, -4.1f), new(-7.35f, 0, -3.95f),
+        new(-1.5f, 0, ExitAisle), new(-1.5f, 0, -6.55f), new(-1.55f, 0, -5.35f), new(-2.35f, 0, -4.9f),
+        new(-3.2f, 0, -4.7f), new(-4.05f, 0, -4.55f), new(-4.9f, 0, -4.4f), new(-5.75f, 0, -4.25f),
+        new(-6.6f, 0, -4.1f), new(-7.45f, 0, -3.95f),
     ];
 
     public static IReadOnlyList<Vector3> Tables { get; } =
-        [new(2.6f, 0, -5.5f), new(3, 0, -10.2f), new(6.2f, 0, -5.5f), new(6.4f, 0, -10.2f), new(4.7f, 0, -13.2f)];
+        [new(2.6f, 0, -5.5f), new(2.8f, 0, -10.2f), new(6.2f, 0, -5.5f), new(6.4f, 0, -10.2f), new(4.6f, 0, -13.1f)];
 
-    public static Vector3 Bin { get; } = new(1.3f, 0, -13.3f);
+    public static Vector3 CashierPad { get; } = new(-1.9f, 0, -12);
+    public static Vector3 CoffeeBar { get; } = new(-1.4f, 0, -14.4f);
+    public static Vector3 Bin { get; } = new(1.5f, 0, -13.6f);
 
     public static Rect HiringRoom { get; } = Rect.Between(new(Room.X, -10.4f), new(-4.2f, -5.8f));
     public static Rect UpgradeRoom { get; } = Rect.Between(Room.Min, new(HiringRoom.Max.X, HiringRoom.Y));
+
+    /// <summary>The middle of the doorway in an office room's east wall.</summary>
+    public static Vector3 DoorOf(Rect room) => new(room.Max.X, 0, room.Max.Y - 1.9f);
+
+    /// <summary>Where the player stands to be served in an office room.</summary>
+    public static Vector3 StandIn(Rect room) => new(room.Center.X - 0.1f, 0, room.Max.Y - 2.1f);
+
+    /// <summary>Where the cashier stands, or the player in the cashier's stead.</summary>
+    public static Vector3 StandAtRegister => Register + new Vector3(-0.55f, 0, -1);
+
+    public static Vector3 StandAtRack(FoodType food) => RackOf(food) - Vector3.UnitZ * StandingDistance;
+
+    /// <summary>On the staff's side.</summary>
+    public static Vector3 StandAtShelf(FoodType food) => ShelfOf(food) + Vector3.UnitZ * StandingDistance;
+
+    /// <summary>On the customers' side, where the two lanes end next to each other.</summary>
+    public static Vector3 LaneEnd(FoodType food, int lane) =>
+        ShelfOf(food) + new Vector3(lane == 0 ? 0.45f : -0.45f, 0, -StandingDistance);
+
+    /// <summary>1 if the exit aisle, from which guests come to a table, lies north of it, and otherwise -1.</summary>
+    public static int AisleSideOf(Vector3 table) => MathF.Sign(ExitAisle - table.Z);
+
+    public static Vector3 StandAtTable(Vector3 table) => table + Vector3.UnitZ * (1.15f * AisleSideOf(table));
 
     public static Vector3 RackOf(FoodType food) => new(ColumnOf(food), 0, RackRow);
 

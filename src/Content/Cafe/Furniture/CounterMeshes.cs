@@ -29,13 +29,16 @@ internal static class CounterMeshes
     /// <summary>The middle of the round badge that carries the food's picture.</summary>
     public static Vector3 Badge { get; } = new(0, 0.37f, -0.76f);
 
+    /// <summary>Where the take-away box stands on the register's counter.</summary>
+    public static Vector3 BoxSpot { get; } = new(0.66f, CounterHeight + Layer, -0.08f);
+
     public static Mesh Register { get; } = MeshBuilder.Build("Register", mesh =>
     {
         mesh.Counter(RegisterSize, Palette.Mint, Palette.Cream);
         mesh.CupboardDoors(RegisterSize, 3, Palette.Mint.Lighter(0.35f), Palette.Gold);
-        mesh.Mat(new(0.6f, CounterHeight + Layer, 0), new(0.86f, 0.76f), Palette.Pink.Lighter(0.55f), 0.12f);
+        mesh.Mat(BoxSpot, new(0.8f, 0.72f), Palette.Pink.Lighter(0.55f), 0.12f);
         mesh.Plant(new(-0.92f, CounterHeight, 0.26f), Palette.Pink, 0.36f);
-        using (mesh.At(new(-0.28f, CounterHeight, 0.08f)))
+        using (mesh.At(new(-0.2f, CounterHeight, -0.08f)))
             Till(mesh);
     });
 
@@ -46,7 +49,7 @@ internal static class CounterMeshes
         mesh.Torus(Up(BinHeight - 0.04f), BinRadius - 0.02f, 0.05f, Palette.White, 16, 5);
         mesh.Torus(Up(0.05f), 0.34f, 0.05f, Palette.White, 16, 5);
         mesh.Disc(Up(BinHeight - 0.06f), BinRadius - 0.03f, Palette.Ink);
-        mesh.Block(new(0, 0.02f, -0.42f), new(0.26f, 0.07f, 0.2f), Slate, 0.03f);
+        mesh.Slab(new(0, 0.02f, -0.42f), new(0.26f, 0.07f, 0.2f), Slate, 0.03f);
         using var label = mesh.At(new(0, 0.42f, -0.385f), new(-5, 0, 0));
         mesh.Panel(default, new(0.2f, 0.24f), Palette.White, 0.04f);
         mesh.Panel(Up(0.17f), new(0.28f, 0.05f), Palette.White, 0.02f);
@@ -108,12 +111,12 @@ internal static class CounterMeshes
     private static void Till(MeshBuilder mesh)
     {
         var color = Palette.Cherry.Lighter(0.15f);
-        mesh.Block(default, new(0.62f, 0.16f, 0.58f), Slate);
-        mesh.Block(new(0, 0.12f, 0.03f), new(0.56f, 0.16f, 0.48f), color, 0.07f);
+        mesh.Slab(default, new(0.62f, 0.16f, 0.58f), Slate);
+        mesh.Slab(new(0, 0.12f, 0.03f), new(0.56f, 0.16f, 0.48f), color, 0.07f);
         foreach (var (x, z) in Spread(3, 0.14f).SelectMany(x => new[] { (x, -0.1f), (x, 0.02f) }))
             mesh.Slat(new(x, 0.28f, z), new(0.1f, 0.025f, 0.08f), x > 0 ? Palette.Gold : Palette.White);
         using var screen = mesh.At(new(0, 0.24f, 0.19f), new(20, 0, 0));
-        mesh.Block(default, new(0.48f, 0.32f, 0.12f), color);
+        mesh.Slab(default, new(0.48f, 0.32f, 0.12f), color);
         mesh.Panel(new(0, 0.18f, -0.06f - Layer), new(0.36f, 0.17f), Palette.Money.Lighter(0.45f), 0.03f);
     }
 }

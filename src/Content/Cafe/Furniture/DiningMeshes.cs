@@ -18,6 +18,9 @@ internal static class DiningMeshes
 
     public static Color ColorOf(int table) => Colors[table % Colors.Length];
 
+    /// <summary>Where the food of the seat on a side, -1 or 1, stands.</summary>
+    public static Vector3 PlateSpot(int side) => new(side * 0.28f, TableHeight + 2 * Layer, 0);
+
     public static Mesh Table(Color color) => MeshBuilder.Build("Table", mesh =>
     {
         mesh.Lathe(default, Palette.Wood.Darker(0.15f), 10, new(0.3f, 0), new(0.28f, 0.07f), new(0.07f, 0.15f), new(0.07f, 0.6f));
@@ -27,8 +30,9 @@ internal static class DiningMeshes
         mesh.Lathe(vase, Glass, 8, new(0.05f, 0), new(0.075f, 0.07f), new(0.035f, 0.18f));
         mesh.Ball(vase + Up(0.2f), 0.07f, Leaf, 5);
         mesh.Ball(vase + new Vector3(0, 0.28f, -0.02f), 0.07f, Palette.Cherry, 6);
-        foreach (var side in Spread(2, 2))
+        foreach (var side in (int[])[-1, 1])
         {
+            mesh.Disc(PlateSpot(side) - Up(Layer), 0.22f, color.Lighter(0.6f));
             using (mesh.At(new(side * ChairDistance, 0, 0), Up(side * 90)))
                 mesh.Chair(color);
         }
@@ -39,9 +43,9 @@ internal static class DiningMeshes
     {
         foreach (var (x, z) in Spread(2, 0.36f).SelectMany(x => new[] { (x, -0.18f), (x, 0.22f) }))
             mesh.Slat(new(x, 0, z), new(0.07f, z > 0 ? 0.62f : 0.32f, 0.07f), Palette.Wood);
-        mesh.Block(Up(SeatHeight - 0.14f), new(0.56f, 0.14f, 0.54f), color, 0.07f, steps: 2);
+        mesh.Slab(Up(SeatHeight - 0.14f), new(0.56f, 0.14f, 0.54f), color, 0.07f, steps: 2);
         using (mesh.At(new(0, 0.54f, 0.26f), new(8, 0, 0)))
-            mesh.Block(default, new(0.56f, 0.38f, 0.13f), color, 0.065f, steps: 2);
+            mesh.Slab(default, new(0.56f, 0.38f, 0.13f), color, 0.065f, steps: 2);
     }
 
     public static void CoffeeBar(this MeshBuilder mesh)
@@ -49,9 +53,9 @@ internal static class DiningMeshes
         mesh.Counter(CoffeeBarSize, Palette.Lilac.Lighter(0.2f), Palette.Wood);
         mesh.CupboardDoors(CoffeeBarSize, 4, Palette.Lilac.Lighter(0.5f), Palette.White);
         using var top = mesh.At(Up(CounterHeight));
-        mesh.Block(new(-0.8f, 0, 0), new(0.95f, 0.07f, 0.6f), Steel, 0.03f);
-        mesh.Block(new(-0.8f, 0, 0.15f), new(0.95f, 0.58f, 0.32f), Palette.Cherry, 0.09f, steps: 2);
-        mesh.Block(new(-0.8f, 0.44f, 0.07f), new(0.85f, 0.17f, 0.4f), Steel, 0.06f);
+        mesh.Slab(new(-0.8f, 0, 0), new(0.95f, 0.07f, 0.6f), Steel, 0.03f);
+        mesh.Slab(new(-0.8f, 0, 0.15f), new(0.95f, 0.58f, 0.32f), Palette.Cherry, 0.09f, steps: 2);
+        mesh.Slab(new(-0.8f, 0.44f, 0.07f), new(0.85f, 0.17f, 0.4f), Steel, 0.06f);
         foreach (var x in Spread(2, 0.4f))
         {
             mesh.Cup(new(x - 0.8f, 0.07f, -0.17f), Palette.White);

@@ -67,7 +67,7 @@ internal static class FloorMeshes
     }
 
     /// <summary>Tiles as near to a size as fill the area evenly.</summary>
-    public static void Checker(this MeshBuilder mesh, Rect area, float tile, Color light, Color dark)
+    private static void Checker(MeshBuilder mesh, Rect area, float tile, Color light, Color dark)
     {
         var counts = Vector2.Round(area.Size / tile);
         var size = area.Size / counts;
@@ -78,7 +78,22 @@ internal static class FloorMeshes
         }
     }
 
-    private static void Shoes(MeshBuilder mesh, Vector3 center, float yaw, Color color)
+    /// <summary>Floorboards that run along X, laid over the tiles.</summary>
+    public static void Boards(this MeshBuilder mesh, Rect area)
+    {
+        const int Rows = 10;
+        var depth = area.Height / Rows;
+        for (var row = 0; row < Rows; row++)
+        {
+            var (joint, z) = (area.Width * (0.25f + row % 3 * 0.25f), area.Y + depth * (row + 0.5f));
+            mesh.Tile(new(area.X + joint / 2, Layer, z), new(joint, depth), Shade(row));
+            mesh.Tile(new((area.X + joint + area.Max.X) / 2, Layer, z), new(area.Width - joint, depth), Shade(row + 2));
+        }
+
+        static Color Shade(int board) => Palette.Wood.Lighter(0.3f + board % 3 * 0.07f);
+    }
+
+    public static void Shoes(this MeshBuilder mesh, Vector3 center, float yaw, Color color)
     {
         foreach (var side in Spread(2, 2))
         {

@@ -24,7 +24,7 @@ internal static class Joinery
     public static IEnumerable<float> Spread(int count, float pitch) =>
         Enumerable.Range(0, count).Select(i => (i - (count - 1) / 2f) * pitch);
 
-    public static void Block(this MeshBuilder mesh, Vector3 foot, Vector3 size, Color color, float radius = 0.05f, int steps = 1) =>
+    public static void Slab(this MeshBuilder mesh, Vector3 foot, Vector3 size, Color color, float radius = 0.05f, int steps = 1) =>
         mesh.RoundedBox(foot + Up(size.Y / 2), size, radius, color, steps);
 
     /// <summary>A sharp-edged box of ten triangles, for parts too thin to show a rounded edge.</summary>
@@ -100,8 +100,8 @@ internal static class Joinery
     public static void Counter(this MeshBuilder mesh, Vector2 size, Color body, Color top)
     {
         mesh.Slat(default, (size - new Vector2(0.24f)).AtHeight(0.1f), body.Darker(0.35f));
-        mesh.Block(Up(0.06f), (size - new Vector2(0.12f)).AtHeight(0.68f), body, 0.07f);
-        mesh.Block(Up(CounterHeight - 0.13f), size.AtHeight(0.13f), top, 0.06f, steps: 2);
+        mesh.Slab(Up(0.06f), (size - new Vector2(0.12f)).AtHeight(0.68f), body, 0.07f);
+        mesh.Slab(Up(CounterHeight - 0.13f), size.AtHeight(0.13f), top, 0.06f, steps: 2);
     }
 
     /// <summary>Where something lies that is painted on the front of a <see cref="Counter"/>.</summary>

@@ -51,8 +51,8 @@ internal static class KitchenMeshes
     public static void Oven(this MeshBuilder mesh, Color color)
     {
         var front = -UnitDepth / 2;
-        mesh.Block(default, new(1.7f, OvenHeight, UnitDepth), color, 0.16f, steps: 2);
-        mesh.Block(new(0, 0.4f, front), new(1.38f, 0.78f, 0.08f), Palette.White, 0.04f);
+        mesh.Slab(default, new(1.7f, OvenHeight, UnitDepth), color, 0.16f, steps: 2);
+        mesh.Slab(new(0, 0.4f, front), new(1.38f, 0.78f, 0.08f), Palette.White, 0.04f);
         mesh.Panel(new(0, 0.79f, front - 0.04f - Layer), new(1.22f, 0.64f), Palette.Cocoa, 0.16f);
         mesh.Rod(new(0, 0.26f, front - 0.04f), 0.9f, 0.04f, Palette.White);
         foreach (var x in Spread(4, 0.3f))
@@ -79,10 +79,10 @@ internal static class KitchenMeshes
     public static void Fridge(this MeshBuilder mesh, Color color)
     {
         var front = -UnitDepth / 2;
-        mesh.Block(default, new(1.25f, 2.1f, UnitDepth), color, 0.18f, steps: 2);
+        mesh.Slab(default, new(1.25f, 2.1f, UnitDepth), color, 0.18f, steps: 2);
         mesh.Panel(new(0, 1.3f, front - Layer), new(0.95f, 0.03f), color.Darker(0.3f));
-        mesh.Block(new(-0.36f, 0.7f, front), new(0.08f, 0.46f, 0.14f), Palette.White, 0.04f);
-        mesh.Block(new(-0.36f, 1.42f, front), new(0.08f, 0.3f, 0.14f), Palette.White, 0.04f);
+        mesh.Slab(new(-0.36f, 0.7f, front), new(0.08f, 0.46f, 0.14f), Palette.White, 0.04f);
+        mesh.Slab(new(-0.36f, 1.42f, front), new(0.08f, 0.3f, 0.14f), Palette.White, 0.04f);
         mesh.Panel(new(0.16f, 0.88f, front - Layer), new(0.3f, 0.36f), Palette.Cream, 0.03f);
         mesh.Dot(new(0.16f, 1.04f, front - 2 * Layer), 0.05f, Palette.Cherry);
     }
@@ -98,10 +98,10 @@ internal static class KitchenMeshes
     {
         mesh.Cupboard(1.9f);
         using var top = mesh.At(new(-0.25f, CounterHeight, 0));
-        mesh.Block(Up(-0.04f), new(1, 0.08f, 0.68f), Steel, 0.04f);
+        mesh.Slab(Up(-0.04f), new(1, 0.08f, 0.68f), Steel, 0.04f);
         mesh.Mat(new(0, 0.04f + Layer, -0.03f), new(0.82f, 0.46f), Glass, 0.12f);
-        mesh.Block(new(0, 0, 0.28f), new(0.09f, 0.38f, 0.09f), Steel, 0.04f);
-        mesh.Block(new(0, 0.3f, 0.17f), new(0.09f, 0.09f, 0.3f), Steel, 0.04f);
+        mesh.Slab(new(0, 0, 0.28f), new(0.09f, 0.38f, 0.09f), Steel, 0.04f);
+        mesh.Slab(new(0, 0.3f, 0.17f), new(0.09f, 0.09f, 0.3f), Steel, 0.04f);
         for (var plate = 0; plate < 3; plate++)
             mesh.Drum(new(0.84f, plate * 0.06f, 0), 0.22f, 0.05f, plate == 1 ? Palette.Pink : Palette.White, 10);
     }
@@ -115,8 +115,8 @@ internal static class KitchenMeshes
 
     public static void Mixer(this MeshBuilder mesh, Color color)
     {
-        mesh.Block(default, new(0.72f, 0.07f, 0.44f), color, 0.035f);
-        mesh.Block(new(0.24f, 0, 0), new(0.2f, 0.6f, 0.24f), color, 0.08f);
+        mesh.Slab(default, new(0.72f, 0.07f, 0.44f), color, 0.035f);
+        mesh.Slab(new(0.24f, 0, 0), new(0.2f, 0.6f, 0.24f), color, 0.08f);
         mesh.Ellipsoid(new(0.05f, 0.62f, 0), new(0.35f, 0.14f, 0.16f), color);
         mesh.Bowl(WhiskHead with { Y = 0.07f }, 0.25f, Steel, Palette.Cream);
     }
@@ -132,14 +132,14 @@ internal static class KitchenMeshes
 
     public static void Eggs(this MeshBuilder mesh, Vector3 foot)
     {
-        mesh.Block(foot, new(0.52f, 0.08f, 0.36f), Palette.Sky.Lighter(0.3f), 0.03f);
+        mesh.Slab(foot, new(0.52f, 0.08f, 0.36f), Palette.Sky.Lighter(0.3f), 0.03f);
         foreach (var (x, z) in Spread(3, 0.15f).SelectMany(x => new[] { (x, -0.08f), (x, 0.08f) }))
             mesh.Ellipsoid(foot + new Vector3(x, 0.11f, z), new(0.06f, 0.08f, 0.06f), Palette.Cream, 5);
     }
 
     public static void Loaves(this MeshBuilder mesh, Vector3 foot)
     {
-        mesh.Block(foot, new(0.95f, 0.1f, 0.6f), Palette.Wood.Darker(0.2f), 0.04f);
+        mesh.Slab(foot, new(0.95f, 0.1f, 0.6f), Palette.Wood.Darker(0.2f), 0.04f);
         foreach (var x in Spread(3, 0.28f))
         {
             var loaf = foot + new Vector3(x, 0.13f, 0);

@@ -13,19 +13,19 @@ internal static class OfficeMeshes
     public static Mesh DoorLeaf(Color color) => MeshBuilder.Build("Door leaf", mesh =>
     {
         var width = DoorWidth / 2 - 0.03f;
-        mesh.Block(new(width / 2, 0.15f, 0), new(width, 0.85f, 0.13f), color, 0.06f);
-        mesh.Block(new(width / 2, 0.32f, 0), new(width - 0.24f, 0.5f, 0.16f), color.Lighter(0.5f), 0.03f);
+        mesh.Slab(new(width / 2, 0.15f, 0), new(width, 0.85f, 0.13f), color, 0.06f);
+        mesh.Slab(new(width / 2, 0.32f, 0), new(width - 0.24f, 0.5f, 0.16f), color.Lighter(0.5f), 0.03f);
     });
 
     public static void HiringDesk(this MeshBuilder mesh, Color color)
     {
         Desk(mesh, color);
         using var top = mesh.At(Up(CounterHeight));
-        mesh.Block(new(-0.1f, 0, 0.2f), new(0.3f, 0.16f, 0.18f), Steel, 0.04f);
-        mesh.Block(new(-0.1f, 0, -0.2f), new(0.62f, 0.04f, 0.22f), Steel.Lighter(0.4f), 0.02f);
+        mesh.Slab(new(-0.1f, 0, 0.2f), new(0.3f, 0.16f, 0.18f), Steel, 0.04f);
+        mesh.Slab(new(-0.1f, 0, -0.2f), new(0.62f, 0.04f, 0.22f), Steel.Lighter(0.4f), 0.02f);
         using (mesh.At(new(-0.1f, 0.1f, 0.14f), new(14, 0, 0)))
         {
-            mesh.Block(default, new(0.84f, 0.54f, 0.08f), Slate, 0.04f);
+            mesh.Slab(default, new(0.84f, 0.54f, 0.08f), Slate, 0.04f);
             mesh.Panel(new(0, 0.27f, -0.04f - Layer), new(0.72f, 0.42f), Glass, 0.03f);
             mesh.Dot(new(-0.19f, 0.28f, -0.04f - 2 * Layer), 0.11f, Palette.Peach);
             foreach (var y in Spread(3, 0.1f))
@@ -46,13 +46,11 @@ internal static class OfficeMeshes
     {
         Desk(mesh, color);
         using var top = mesh.At(Up(CounterHeight));
-        mesh.Block(new(0, 0, 0.08f), new(0.34f, 0.1f, 0.34f), Palette.Cocoa, 0.03f);
-        mesh.Lathe(new(0, 0.1f, 0.08f), Palette.Gold, 12, new(0.12f, 0), new(0.04f, 0.12f), new(0.18f, 0.26f), new(0.22f, 0.48f));
-        mesh.Disc(new(0, 0.56f, 0.08f), 0.215f, Palette.Gold.Darker(0.2f), 3);
+        mesh.Trophy();
         foreach (var x in Spread(2, 0.25f))
         {
-            mesh.Block(new(x - 0.64f, 0, 0), new(0.21f, 0.06f, 0.52f), Palette.White, 0.03f);
-            mesh.Block(new(x - 0.64f, 0.04f, 0), new(0.19f, 0.13f, 0.48f), Palette.Cherry, 0.065f);
+            mesh.Slab(new(x - 0.64f, 0, 0), new(0.21f, 0.06f, 0.52f), Palette.White, 0.03f);
+            mesh.Slab(new(x - 0.64f, 0.04f, 0), new(0.19f, 0.13f, 0.48f), Palette.Cherry, 0.065f);
             mesh.Drum(new(x - 0.64f, 0.1f, 0.13f), 0.095f, 0.17f, Palette.Cherry, 8);
         }
 
@@ -60,9 +58,21 @@ internal static class OfficeMeshes
             mesh.Drum(new(0.66f, plate * 0.07f, 0), 0.24f, 0.06f, plate % 2 == 0 ? Palette.White : Palette.Sky, 10);
     }
 
+    public static void Trophy(this MeshBuilder mesh)
+    {
+        mesh.Slab(default, new(0.34f, 0.1f, 0.34f), Palette.Cocoa, 0.03f);
+        mesh.Lathe(Up(0.1f), Palette.Gold, 12, new(0.12f, 0), new(0.04f, 0.12f), new(0.17f, 0.26f), new(0.2f, 0.48f));
+        mesh.Disc(Up(0.58f), 0.2f, Palette.Gold.Darker(0.2f), 3);
+        foreach (var x in Spread(2, 0.42f))
+        {
+            using (mesh.At(new(x, 0.45f, 0), new(90, 0, 0)))
+                mesh.Torus(default, 0.08f, 0.025f, Palette.Gold, 8, 4);
+        }
+    }
+
     public static void FilingCabinet(this MeshBuilder mesh, Color color)
     {
-        mesh.Block(default, new(0.66f, 1.1f, 0.62f), color, 0.06f);
+        mesh.Slab(default, new(0.66f, 1.1f, 0.62f), color, 0.06f);
         foreach (var y in Spread(3, 0.32f))
         {
             mesh.Panel(new(0, 0.56f + y, -0.31f - Layer), new(0.52f, 0.26f), color.Lighter(0.4f), 0.04f);
@@ -73,13 +83,13 @@ internal static class OfficeMeshes
     /// <summary>It lies along X, with its handlebar to the west.</summary>
     public static void Treadmill(this MeshBuilder mesh, Color color)
     {
-        mesh.Block(default, new(1.7f, 0.18f, 0.8f), color, 0.08f);
+        mesh.Slab(default, new(1.7f, 0.18f, 0.8f), color, 0.08f);
         mesh.Mat(new(0.08f, 0.18f + Layer, 0), new(1.36f, 0.56f), Slate, 0.06f);
         foreach (var x in Spread(4, 0.3f))
             mesh.Tile(new(x + 0.08f, 0.18f + 2 * Layer, 0), new(0.04f, 0.5f), Slate.Lighter(0.3f));
         foreach (var z in Spread(2, 0.68f))
-            mesh.Block(new(-0.72f, 0.1f, z), new(0.09f, 0.85f, 0.09f), Palette.White, 0.04f);
-        mesh.Block(new(-0.7f, 0.9f, 0), new(0.3f, 0.12f, 0.84f), color);
+            mesh.Slab(new(-0.72f, 0.1f, z), new(0.09f, 0.85f, 0.09f), Palette.White, 0.04f);
+        mesh.Slab(new(-0.7f, 0.9f, 0), new(0.3f, 0.12f, 0.84f), color);
         mesh.Mat(new(-0.7f, 1.02f + Layer, 0), new(0.16f, 0.44f), Glass, 0.04f);
     }
 

@@ -18,7 +18,7 @@ internal static class WallMeshes
         mesh.Slat(default, new(length, height - Coping / 2, thickness), Plaster);
         mesh.Slat(default, new(length + 0.02f, dado, thickness + 0.04f), panelling);
         mesh.Slat(Up(dado), new(length + 0.04f, 0.07f, thickness + 0.08f), Palette.White);
-        mesh.Block(Up(height - Coping), new(length + 0.1f, Coping, thickness + 0.12f), Palette.White, 0.06f);
+        mesh.Slab(Up(height - Coping), new(length + 0.1f, Coping, thickness + 0.12f), Palette.White, 0.06f);
         foreach (var x in Spread((int)(length / 0.5f), 0.5f))
             mesh.Panel(new(x, dado / 2, -thickness / 2 - 0.02f - Layer), new(0.25f, dado), panelling.Lighter(0.25f));
     }
@@ -29,8 +29,8 @@ internal static class WallMeshes
         const float Width = 1.4f;
         const float Height = 1.25f;
         using var frame = mesh.At(sill);
-        mesh.Block(default, new(Width, Height, 0.12f), Palette.White);
-        mesh.Block(new(0, -0.04f, -0.06f), new(Width + 0.16f, 0.09f, 0.24f), Palette.White, 0.04f);
+        mesh.Slab(default, new(Width, Height, 0.12f), Palette.White);
+        mesh.Slab(new(0, -0.04f, -0.06f), new(Width + 0.16f, 0.09f, 0.24f), Palette.White, 0.04f);
         foreach (var x in Spread(2, 0.62f))
         {
             mesh.Panel(new(x, Height / 2, -0.06f - Layer), new(0.55f, Height - 0.22f), Glass, 0.05f);
@@ -59,15 +59,15 @@ internal static class WallMeshes
     /// <summary>A square post with a ball on top, for corners and doorways.</summary>
     public static void Post(this MeshBuilder mesh, Vector3 foot, float width, float height, Color ball)
     {
-        mesh.Block(foot, new(width, height, width), Palette.White, 0.06f);
-        mesh.Block(foot + Up(height - 0.05f), new(width + 0.1f, 0.12f, width + 0.1f), Palette.Cream);
+        mesh.Slab(foot, new(width, height, width), Palette.White, 0.06f);
+        mesh.Slab(foot + Up(height - 0.05f), new(width + 0.1f, 0.12f, width + 0.1f), Palette.Cream);
         mesh.Ball(foot + Up(height + 0.05f + width * 0.3f), width * 0.36f, ball, 8);
     }
 
     /// <summary>A board for a name, which stands on its lower edge.</summary>
     public static void Signboard(this MeshBuilder mesh, Vector3 foot, Vector2 size, Color color)
     {
-        mesh.Block(foot, new(size.X, size.Y, 0.16f), Palette.White, 0.08f, steps: 2);
+        mesh.Slab(foot, new(size.X, size.Y, 0.16f), Palette.White, 0.08f, steps: 2);
         mesh.Panel(foot + new Vector3(0, size.Y / 2, -0.08f - Layer), size - new Vector2(0.17f), color, 0.1f);
     }
 }

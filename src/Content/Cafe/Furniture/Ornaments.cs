@@ -3,7 +3,7 @@ using static Quorvane.Content.Joinery;
 namespace Quorvane.Content;
 
 /// <summary>The small things that make the place look lived in.</summary>
-internal static class Props
+internal static class Ornaments
 {
     private static readonly Color Burlap = Color.FromHex(0xF1DFC0);
 
@@ -23,7 +23,7 @@ internal static class Props
     public static void FlowerBox(this MeshBuilder mesh, Vector3 foot, float length, Color color)
     {
         Color[] blooms = [Palette.Pink, Palette.Gold, Palette.White, Palette.Cherry.Lighter(0.2f)];
-        mesh.Block(foot, new(length, 0.26f, 0.4f), color);
+        mesh.Slab(foot, new(length, 0.26f, 0.4f), color);
         foreach (var (index, x) in Spread((int)(length / 0.33f), 0.32f).Index())
         {
             var bush = foot + new Vector3(x, 0.3f, 0);
@@ -53,7 +53,7 @@ internal static class Props
 
     public static void FlourSack(this MeshBuilder mesh, Vector3 foot, Color label)
     {
-        mesh.Block(foot, new(0.56f, 0.62f, 0.46f), Burlap, 0.17f, steps: 2);
+        mesh.Slab(foot, new(0.56f, 0.62f, 0.46f), Burlap, 0.17f, steps: 2);
         mesh.Lathe(foot + Up(0.58f), Burlap, 8, new(0.09f, 0), new(0.08f, 0.08f), new(0.17f, 0.2f), new(0, 0.17f));
         mesh.Torus(foot + Up(0.65f), 0.09f, 0.03f, label, 8, 4);
         mesh.Dot(foot + new Vector3(0, 0.31f, -0.23f - Layer), 0.12f, label);
@@ -62,7 +62,7 @@ internal static class Props
     public static void Parcel(this MeshBuilder mesh, Vector3 foot, Vector3 size, float yaw, Color ribbon)
     {
         using var frame = mesh.At(foot, Up(yaw));
-        mesh.Block(default, size, Palette.Wood.Lighter(0.3f), 0.04f);
+        mesh.Slab(default, size, Palette.Wood.Lighter(0.3f), 0.04f);
         mesh.Slat(default, new(0.13f, size.Y + Layer, size.Z + 2 * Layer), ribbon);
     }
 
@@ -86,14 +86,14 @@ internal static class Props
 
     public static void Sofa(this MeshBuilder mesh, float width, Color color)
     {
-        mesh.Block(Up(0.04f), new(width, 0.3f, 0.8f), color.Darker(0.12f), 0.08f);
-        mesh.Block(new(0, 0.2f, 0.3f), new(width, 0.68f, 0.26f), color, 0.12f, steps: 2);
+        mesh.Slab(Up(0.04f), new(width, 0.3f, 0.8f), color.Darker(0.12f), 0.08f);
+        mesh.Slab(new(0, 0.2f, 0.3f), new(width, 0.68f, 0.26f), color, 0.12f, steps: 2);
         foreach (var x in Spread(2, width - 0.2f))
-            mesh.Block(new(x, 0.15f, -0.02f), new(0.26f, 0.48f, 0.82f), color, 0.12f, steps: 2);
+            mesh.Slab(new(x, 0.15f, -0.02f), new(0.26f, 0.48f, 0.82f), color, 0.12f, steps: 2);
         foreach (var x in Spread(2, width / 2 - 0.22f))
-            mesh.Block(new(x, 0.3f, -0.1f), new(width / 2 - 0.24f, 0.17f, 0.62f), color.Lighter(0.3f), 0.08f);
+            mesh.Slab(new(x, 0.3f, -0.1f), new(width / 2 - 0.24f, 0.17f, 0.62f), color.Lighter(0.3f), 0.08f);
         using (mesh.At(new(0.48f - width / 2, 0.44f, 0.04f), new(20, -18, 0)))
-            mesh.Block(default, new(0.36f, 0.34f, 0.14f), Palette.Cream, 0.07f);
+            mesh.Slab(default, new(0.36f, 0.34f, 0.14f), Palette.Cream, 0.07f);
     }
 
     /// <summary>A string of pennants that sags between two points a width apart.</summary>

@@ -1,0 +1,29 @@
+using Quorvane.Audio;
+using Quorvane.Main;
+
+namespace Quorvane.Content;
+
+/// <summary>Builds the café of the <see cref="FloorPlan"/> with everyone in it, and the world around it.</summary>
+public static class Cafe
+{
+    public static void Build(Scene scene, FloatingJoystick joystick, AudioManager audio)
+    {
+        var site = new Site(scene, audio);
+        var player = PlayerBuilder.Build(site, joystick);
+        CameraBuilder.Build(site, player);
+        InteriorBuilder.Build(site);
+        BoundaryBuilder.Build(site);
+
+        KitchenBuilder.Build(site);
+        var shelves = ShelfBuilder.Build(site);
+        RegisterBuilder.Build(site);
+        var tables = TableBuilder.Build(site);
+        BinBuilder.Build(site);
+        OfficeBuilder.Build(site);
+
+        CustomerBuilder.Build(site, shelves, tables);
+        SorterBuilder.Build(site, shelves);
+        PadBuilder.Build(site);
+        ArrowBuilder.Build(site);
+    }
+}

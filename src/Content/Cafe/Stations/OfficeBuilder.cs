@@ -1,0 +1,138 @@
+using Quorvane.Main;
+using Quorvane.Observer;
+using static Quorvane.Content.Joinery;
+
+namespace Quorvane.Content;
+
+/// <summary>The office's two rooms. Until one is bought, its plot shows bare boards and a few parcels.</summary>
+internal static class OfficeBuilder
+{
+    private const float Thickness = 0.2f;
+    private const float WallHeight = 1.05f;
+    private const float SwingAngle = 88;
+
+    private static readonly AnimatorGraph DoorGraph = MakeDoorGraph();
+
+    public static void Build(Site site)
+    {
+        var office = site.Root.AddChild("Office");
+        site.Bind(office, new OfficeHall());
+
+        var hiring = new Room(OfficeType.HR, "STAFF", FloorPlan.HiringRoom, Palette.Sky);
+        site.Sell(ProductActivatorType.PA_HR, hiring.Pad, People.PictureOfSorter, [
+            .. Shell(site, office, hiring),
+            Wall(office, hiring, hiring.Area.Min with { Y = hiring.Area.Max.Y }, hiring.Area.Max),
+            Wall(office, hiring, hiring.Area.Min, hiring.Area.Max with { Y = hiring.Area.Y }),
+            Piece(office, hiring.Desk, OfficeMeshes.DeskSize, mesh => mesh.HiringDesk(hiring.Color)),
+            Piece(office, hiring.At(3.1f, 0.55f), new(0.66f), mesh => mesh.FilingCabinet(Palette.Gold)),
+            Piece(office, hiring.At(0.5f, 3.3f), new(0.8f, 1.7f), mesh =>
+            {
+                using var facingEast = mesh.At(default, Up(-90));
+                mesh.Sofa(1.7f, Palette.Peach);
+            }),
+            Piece(office, hiring.At(3.2f, 3.6f), new(0.6f), mesh => mesh.Plant(default, Palette.White, 0.9f)),
+        ]);
+
+        var upgrades = new Room(OfficeType.Upgrade, "UPGRADES", FloorPlan.UpgradeRoom, Palette.Lilac);
+        var trophy = Portrait.Of("Trophy", () => MeshBuilder.Build("Trophy", mesh => mesh.Trophy()), pitch: 20);
+        site.Sell(ProductActivatorType.PA_Upgrade, upgrades.Pad, trophy, [
+            .. Shell(site, office, upgrades),
+            Piece(office, upgrades.Desk, OfficeMeshes.DeskSize, mesh => mesh.UpgradeDesk(upgrades.Color)),
+            Piece(office, upgrades.At(3.1f, 0.55f), new(0.66f), mesh => mesh.FilingCabinet(Palette.Mint)),
+            Piece(office, upgrades.At(1.05f, 3.55f), new(1.7f, 0.8f), mesh => mesh.Treadmill(Palette.Pink)),
+            Piece(office, upgrades.At(2.9f, 3.5f), new(0.7f), mesh =>
+            {
+                mesh.Dumbbell(new(0, 0, 0.18f), 8, Palette.Cherry);
+                mesh.Dumbbell(new(0.05f, 0, -0.18f), -12, Palette.Sky);
+            }),
+        ]);
+    }
+
+    /// <summary>Lays out a room's plot, and gives the sign, east wall, door and zone that both rooms have.</summary>
+    private static SceneObject[] Shell(Site site, SceneObject office, Room room)
+    {
+        var (area, door) = (room.Area, FloorPlan.DoorOf(room.Area));
+        site.Root.AddMarking("Plot", mesh => mesh.Boards(area));
+        site.Root.AddDelivery(room.Desk, OfficeMeshes.DeskSize, room.Color);
+
+        var stand = office.AddChild($"{room.Type} zone", FloorPlan.StandIn(area));
+        stand.AddRoundZone(0.45f);
+        stand.Add(new OfficeTrigger(site.Resolve<OfficeObserver>(), room.Type));
+        stand.AddMarking("Rug", mesh =>
+        {
+            mesh.RoundRug(default, room.Color.Lighter(0.2f), 0.9f);
+            mesh.Shoes(Up(FloorMeshes.MarkHeight), 0, Palette.White);
+        });
+
+        var sign = office.AddModel("Sign", room.Desk with { Y = WallHeight, Z = area.Max.Y }, mesh => mesh.Signboard(default, new(2.3f, 0.72f), room.Color));
+        var style = Fittings.Lettering(0.34f) with { OutlineColor = room.Color.Darker(0.4f), Outline = 0.1f };
+        sign.AddChild("Name", new(0, 0.38f, -0.1f)).Add(new WorldText(room.Name, style));
+
+        var jamb = Vector2.UnitY * (OfficeMeshes.DoorWidth / 2);
+        return
+        [
+            stand,
+            sign,
+            Wall(office, room, area.Max, door.OnGround() + jamb),
+            Wall(office, room, area.Min with { X = area.Max.X }, door.OnGround() - jamb),
+            Door(office, door, room.Color),
+        ];
+    }
+
+    /// <summary>A wall along X or Z that ends in a post.</summary>
+    private static SceneObject Wall(SceneObject office, Room room, Vector2 from, Vector2 to)
+    {
+        var length = Vector2.Distance(from, to);
+        var wall = Piece(office, ((from + to) / 2).AtHeight(0), new(length, Thickness), mesh =>
+        {
+            mesh.Wall(length, WallHeight, Thickness, room.Color.Lighter(0.15f));
+            mesh.Post(Vector3.UnitX * (length / 2), 0.32f, WallHeight + 0.1f, room.Color);
+        });
+        wall.Transform.LocalRotation = Rotations.FromYaw(from.X == to.X ? MathF.CopySign(90, from.Y - to.Y) : 0);
+        return wall;
+    }
+
+    private static SceneObject Piece(SceneObject office, Vector3 position, Vector2 size, Action<MeshBuilder> model)
+    {
+        var piece = office.AddModel("Furniture", position, model);
+        piece.AddSolid(size);
+        return piece;
+    }
+
+    /// <summary>Two leaves in a doorway that faces east, out of the room.</summary>
+    private static SceneObject Door(SceneObject office, Vector3 position, Color color)
+    {
+        var (door, leaf) = (office.AddChild("Door", position, yaw: 90), OfficeMeshes.DoorLeaf(color));
+        var hinge = Vector3.UnitX * (OfficeMeshes.DoorWidth / 2);
+        var animator = door.Add(new Animator(
+            DoorGraph,
+            door.AddChild("Leaf", -hinge).AddMesh(leaf).Transform,
+            door.AddChild("Leaf", hinge, yaw: 180).AddMesh(leaf).Transform));
+        door.AddZone(new Vector2(OfficeMeshes.DoorWidth - 0.4f, 1.3f));
+        door.Add(new OfficeDoor(animator));
+        return door;
+    }
+
+    private static AnimatorGraph MakeDoorGraph()
+    {
+        var shut = Swung("Shut", 0);
+        return new AnimatorGraph(shut)
+            .When("State", 0, shut, 0.4f)
+            .When("State", 1, Swung("Inwards", SwingAngle), 0.18f)
+            .When("State", 2, Swung("Outwards", -SwingAngle), 0.18f);
+
+        static AnimationClip Swung(string name, float angle) =>
+            Fittings.Still(name, (_, leaves) => (leaves[0].Turn.Y, leaves[1].Turn.Y) = (angle, -angle));
+    }
+
+    private sealed record Room(OfficeType Type, string Name, Rect Area, Color Color)
+    {
+        public Vector3 Desk => At(1.5f, 0.66f);
+
+        /// <summary>Outside the door, so that the walls do not rise around the player.</summary>
+        public Vector3 Pad => FloorPlan.DoorOf(Area) + new Vector3(1.1f, 0, 0.3f);
+
+        /// <summary>A point by how far it lies east and south of the room's north-west corner.</summary>
+        public Vector3 At(float east, float south) => new(Area.X + east, 0, Area.Max.Y - south);
+    }
+}

@@ -1,0 +1,73 @@
+using Quorvane.Main;
+using static Quorvane.Content.Joinery;
+
+namespace Quorvane.Content;
+
+/// <summary>The register: its counter, cashier, prompt, take-away box and money pile.</summary>
+internal static class RegisterBuilder
+{
+    private const int PileColumns = 3;
+    private const int PileRows = 5;
+    private const int PileLayers = 11;
+    private const float LidAngle = 112;
+
+    private static readonly AnimationClip Shut = Fittings.Still("Shut", (_, _) => { });
+
+    private static readonly AnimationClip Opening =
+        new("Opening", 0.3f, (phase, lid) => lid[0].Turn.X = LidAngle * Ease.OutBack.At(phase));
+
+    private static readonly AnimationClip Closing =
+        new("Closing", 0.4f, (phase, lid) => lid[0].Turn.X = LidAngle * (1 - Ease.InBack.At(phase)));
+
+    private static readonly Sprite Bubble = Sketch.Icon("Cashier wanted", pixels: 256, draw: sketch =>
+    {
+        const string Tail = "M39 74L50 94L61 74Z";
+        sketch.Disc(50, 43, 41, Palette.Cherry).Fill(Tail, Palette.Cherry, swell: 4).Disc(50, 43, 35, Palette.White);
+        sketch.Line("M50 23V47", 13, Palette.Cherry).Disc(50, 64, 7, Palette.Cherry);
+    });
+
+    public static void Build(Site site)
+    {
+        var register = site.Root.AddChild("Register", FloorPlan.Register).AddMesh(CounterMeshes.Register).SceneObject;
+        register.AddSolid(CounterMeshes.RegisterSize);
+
+        // The zone reaches across the counter, so that a waiting customer sets off the prompt.
+        register.AddZone(new Vector2(1.9f, 3));
+
+        var (stand, pile) = (FloorPlan.StandAtRegister - FloorPlan.Register, FloorPlan.RegisterPile - FloorPlan.Register);
+        register.AddMarking("Marks", mesh =>
+        {
+            var size = new Vector2(PileColumns * Goods.BaleWidth, PileRows * Goods.BaleDepth);
+            mesh.StandingMark(stand - Vector3.UnitZ * 0.1f, 0, Palette.Gold);
+            mesh.Mat(pile + Up(Layer), size + new Vector2(0.16f), Palette.Money.Lighter(0.55f), 0.16f);
+            mesh.DashedOutline(pile + Up(2 * Layer), size - new Vector2(0.1f), Palette.White);
+        });
+
+        var prompt = register.AddLeaning("Prompt", stand + Up(0.45f), CameraBuilder.Pitch)
+            .Add(new SpriteRenderer(Bubble, new Vector2(1)) { Pivot = new(0.5f, 0), Alpha = 0, IsAlwaysVisible = true });
+        var money = register.AddMoneyPile(site, pile, PileColumns, PileRows, PileLayers);
+        site.Bind(register, new CashRegister(Box(register), money, Cashier(site, register, stand), prompt));
+    }
+
+    private static SceneObject Cashier(Site site, SceneObject register, Vector3 stand)
+    {
+        var cashier = register.AddChild("Cashier", stand);
+        People.Cashier(cashier);
+        cashier.AddRoundSolid(0.3f);
+        site.Sell(ProductActivatorType.PA_Cashier, FloorPlan.CashierPad, People.PictureOfCashier, cashier);
+        return cashier;
+    }
+
+    private static PastryBox Box(SceneObject register)
+    {
+        var box = register.AddChild("Box", CounterMeshes.BoxSpot).AddMesh(Goods.BoxBase).SceneObject;
+        var lid = box.AddChild("Lid", Goods.BoxHinge).AddMesh(Goods.BoxLid);
+        var display = box.AddChild("Packed food", Up(Goods.BoxFloor)).AddMesh(null);
+        var graph = new AnimatorGraph(Shut).When("State", 0, Shut, 0).When("State", 1, Opening, 0).When("State", 2, Closing, 0);
+        var animator = box.Add(new Animator(graph, lid.Transform));
+        var pastryBox = box.Add(new PastryBox(animator, display, display.Holder, display.Transform));
+        animator.AtEndOf(Opening, pastryBox.OpenBoxAccess);
+        animator.AtEndOf(Closing, pastryBox.OpenPackAccess);
+        return pastryBox;
+    }
+}
