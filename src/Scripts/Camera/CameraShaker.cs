@@ -1,3 +1,5 @@
+using Quorvane.Main;
+
 namespace Quorvane.Camera;
 
 /// <summary>Shakes the camera.</summary>
