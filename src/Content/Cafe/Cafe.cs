@@ -13,6 +13,7 @@ public static class Cafe
         CameraBuilder.Build(site, player);
         InteriorBuilder.Build(site);
         BoundaryBuilder.Build(site);
+        Surroundings.Build(scene.Root);
 
         KitchenBuilder.Build(site);
         var shelves = ShelfBuilder.Build(site);

@@ -8,10 +8,15 @@ internal static class Fittings
     /// <summary>The height of every zone and solid: above anybody's feet, wherever they sit or stand.</summary>
     public const float Headroom = 2;
 
-    public static TextStyle Lettering(float size) => new(Font.Bold, size) { Outline = 0.14f, OutlineColor = Palette.Ink };
+    public static TextStyle Lettering(float size) =>
+        new(Font.Bold, size) { Outline = 0.14f, OutlineColor = Palette.Ink };
 
     /// <summary>A child that shows a mesh which nothing else shares.</summary>
-    public static SceneObject AddModel(this SceneObject parent, string name, Vector3 position, Action<MeshBuilder> model) =>
+    public static SceneObject AddModel(
+        this SceneObject parent,
+        string name,
+        Vector3 position,
+        Action<MeshBuilder> model) =>
         parent.AddChild(name, position).AddMesh(MeshBuilder.Build(name, model)).SceneObject;
 
     /// <summary>Something that lies flat on the floor and casts no shadow.</summary>
@@ -74,7 +79,13 @@ internal static class Fittings
     }
 
     /// <summary>A pile that fills layer by layer, and the zone in which the player collects it.</summary>
-    public static MoneyPlace AddMoneyPile(this SceneObject parent, Site site, Vector3 position, int columns, int rows, int layers)
+    public static MoneyPlace AddMoneyPile(
+        this SceneObject parent,
+        Site site,
+        Vector3 position,
+        int columns,
+        int rows,
+        int layers)
     {
         var pile = parent.AddChild("Money pile", position);
         pile.AddZone(new Vector2(columns * Goods.BaleWidth + 0.3f, rows * Goods.BaleDepth + 0.3f));

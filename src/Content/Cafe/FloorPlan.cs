@@ -33,7 +33,8 @@ public static class FloorPlan
     public static Rect Room { get; } = Rect.Between(new(-8, -15), new(8, 10));
 
     /// <summary>The café with its walls.</summary>
-    public static Rect Building { get; } = Rect.Between(Room.Min - new Vector2(WallThickness), Room.Max + new Vector2(WallThickness));
+    public static Rect Building { get; } =
+        Rect.Between(Room.Min - new Vector2(WallThickness), Room.Max + new Vector2(WallThickness));
 
     /// <summary>The middle of the doorway through which customers come in.</summary>
     public static Vector3 Entrance { get; } = new(Room.Max.X + WallThickness / 2, 0, -2.8f);
@@ -49,7 +50,9 @@ public static class FloorPlan
     /// <summary>The middle of the doorway in the house's west wall.</summary>
     public static Vector3 HouseDoor { get; } = new(House.X, 0, Entrance.Z);
 
-    /// <summary>A roofed tram station that opens only onto the yard, so nobody is seen to appear or vanish in it.</summary>
+    /// <summary>
+    /// A roofed tram station that opens only onto the yard, so nobody is seen to appear or vanish in it.
+    /// </summary>
     public static Rect Station { get; } = Rect.Between(new(9.9f, -16), new(13.7f, Yard.Y));
 
     public static Vector3 SpawnPoint { get; } = new(Station.Center.X, 0, -14.2f);
@@ -59,7 +62,9 @@ public static class FloorPlan
 
     public static Rect Street { get; } = Rect.Between(new(Pavement.X, -24.4f), new(Pavement.Max.X, Pavement.Y));
 
-    /// <summary>From the spawn point to the entrance. Nothing may stand in the yard on this way or the way home.</summary>
+    /// <summary>
+    /// From the spawn point to the entrance. Nothing may stand in the yard on this way or the way home.
+    /// </summary>
     public static IReadOnlyList<Vector3> WayIn { get; } =
         [new(12.3f, 0, -12), new(11.8f, 0, -5.2f), new(10.4f, 0, -3.1f), Entrance];
 
@@ -72,7 +77,9 @@ public static class FloorPlan
     public static Vector3 ChefWorkspace { get; } = new(0, 0, 8.3f);
     public static Vector3 ChefSendPoint { get; } = new(0, 0, 5.8f);
 
-    /// <summary>Each food's rack and shelf stand in one column. The café grows outwards from the middle aisle.</summary>
+    /// <summary>
+    /// Each food's rack and shelf stand in one column. The café grows outwards from the middle aisle.
+    /// </summary>
     public static IReadOnlyList<(FoodType Food, float X)> Columns { get; } =
     [
         (FoodType.Cookie, -2), (FoodType.Cheesecake, 2),
@@ -80,7 +87,8 @@ public static class FloorPlan
         (FoodType.Pie, -6.7f), (FoodType.CakeWhole, 6.7f),
     ];
 
-    public static IReadOnlyList<Vector3> SorterSpots { get; } = [new(0.85f, 0, 3.3f), new(-0.85f, 0, 3.3f), new(0, 0, 3.6f)];
+    public static IReadOnlyList<Vector3> SorterSpots { get; } =
+        [new(0.85f, 0, 3.3f), new(-0.85f, 0, 3.3f), new(0, 0, 3.6f)];
 
     /// <summary>The lines along which the customers of each lane walk to their shelves.</summary>
     public static IReadOnlyList<float> Lanes { get; } = [-2.45f, -3.15f];

@@ -11,7 +11,8 @@ internal static class InteriorBuilder
     private static readonly Rect Room = FloorPlan.Room;
 
     /// <summary>Through the middle of the walls.</summary>
-    private static readonly Rect Walls = Rect.Between((Room.Min + FloorPlan.Building.Min) / 2, (Room.Max + FloorPlan.Building.Max) / 2);
+    private static readonly Rect Walls =
+        Rect.Between((Room.Min + FloorPlan.Building.Min) / 2, (Room.Max + FloorPlan.Building.Max) / 2);
 
     public static void Build(Site site)
     {
@@ -24,7 +25,10 @@ internal static class InteriorBuilder
         SouthWall(interior);
         SideWall(interior, Walls.X, -90);
         SideWall(interior, Walls.Max.X, 90, FloorPlan.Exit.Z, FloorPlan.Entrance.Z);
-        interior.AddModel("Coffee bar", FloorPlan.CoffeeBar, mesh => mesh.CoffeeBar()).AddSolid(DiningMeshes.CoffeeBarSize);
+        interior.AddModel(
+            "Coffee bar",
+            FloorPlan.CoffeeBar,
+            mesh => mesh.CoffeeBar()).AddSolid(DiningMeshes.CoffeeBarSize);
         Plants(interior);
     }
 
@@ -62,17 +66,24 @@ internal static class InteriorBuilder
                 mesh.Post(new(x, 0, 0), PostWidth, WallMeshes.Low + 0.15f, Palette.Gold);
         });
 
-    /// <summary>Tall around the kitchen, and low with flowers on top beside the café, where it must hide nothing.</summary>
+    /// <summary>
+    /// Tall around the kitchen, and low with flowers on top beside the café, where it must hide nothing.
+    /// </summary>
     private static void SideWall(SceneObject interior, float x, float yaw, params float[] doors)
     {
         var kitchen = (South: FloorPlan.RackRow + 1, North: Room.Max.Y);
-        Stretch(kitchen.South, kitchen.North, WallMeshes.Tall, mesh => mesh.Window(new(0, 1.6f, -Thickness / 2), Palette.Pink));
+        Stretch(
+            kitchen.South,
+            kitchen.North,
+            WallMeshes.Tall,
+            mesh => mesh.Window(new(0, 1.6f, -Thickness / 2), Palette.Pink));
         Post(kitchen.South, WallMeshes.Tall);
 
         var south = Walls.Y;
         foreach (var door in doors)
         {
-            var (near, far) = (door - (FloorPlan.DoorWidth + PostWidth) / 2, door + (FloorPlan.DoorWidth + PostWidth) / 2);
+            var (near, far) =
+                (door - (FloorPlan.DoorWidth + PostWidth) / 2, door + (FloorPlan.DoorWidth + PostWidth) / 2);
             LowStretch(south, near);
             Post(near, 1.5f);
             Post(south = far, 1.5f);
@@ -95,7 +106,13 @@ internal static class InteriorBuilder
             .AddSolid(new Vector2(PostWidth));
     }
 
-    private static SceneObject Wall(SceneObject parent, Vector3 middle, float yaw, float length, float height, Action<MeshBuilder> dress)
+    private static SceneObject Wall(
+        SceneObject parent,
+        Vector3 middle,
+        float yaw,
+        float length,
+        float height,
+        Action<MeshBuilder> dress)
     {
         var wall = parent.AddModel("Wall", middle, mesh =>
         {

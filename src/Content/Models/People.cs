@@ -6,7 +6,7 @@ namespace Quorvane.Content;
 public static class People
 {
     private const int PictureSize = 256;
-    private const int TrayLayers = 6;
+    private const int TrayLayers = 12;
 
     /// <summary>Where the chef's tray holds its items, in four columns that fill from the bottom.</summary>
     public static IReadOnlyList<Vector3> ChefTraySlots { get; } =

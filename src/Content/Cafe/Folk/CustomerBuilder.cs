@@ -36,7 +36,9 @@ internal static class CustomerBuilder
     private static AICustomer Customer(Site site, SceneObject crowd, int index)
     {
         var children = (index + 1) / ChildEvery;
-        var (type, look) = (index + 1) % ChildEvery == 0 ? (CustomerType.Child, children) : (CustomerType.Mature, index - children);
+        var (type, look) = (index + 1) % ChildEvery == 0
+            ? (CustomerType.Child, children)
+            : (CustomerType.Mature, index - children);
         var customer = Walker.Add(crowd, $"Customer {index}", FloorPlan.SpawnPoint);
         customer.Agent.MaxSpeed = Speed;
         return customer.Root.Add(new AICustomer(

@@ -1,10 +1,11 @@
-using Quorvane.Camera;
 using Quorvane.Main;
 using Quorvane.Tools;
 
 namespace Quorvane.Content;
 
-/// <summary>The player: a body for an avatar to stand in, a stack, and the word that shows when the stack is full.</summary>
+/// <summary>
+/// The player: a body for an avatar to stand in, a stack, and the word that shows when the stack is full.
+/// </summary>
 internal static class PlayerBuilder
 {
     private const int StackSlots = 12;
@@ -14,7 +15,10 @@ internal static class PlayerBuilder
         var player = site.Root.AddChild("Player", FloorPlan.PlayerStart);
         player.Layer = GameLayers.Player;
         player.Add(new Body(Walker.Radius, Walker.Height) { IsBlockedBySolids = true });
-        player.Add(new PlayerCameraSources(player.Add(new ImpulseSource(0.35f, 0.6f)), player.Add(new ImpulseSource(0.15f, 0.3f))));
+        player.Add(
+            new PlayerCameraSources(
+                player.Add(new ImpulseSource(0.35f, 0.6f)),
+                player.Add(new ImpulseSource(0.15f, 0.3f))));
         var avatar = new AvatarHolder(site.Resolve<AddressableLoader>(), site.Resolve<Container>());
         return site.Bind(player, new Player(
             joystick,
@@ -30,7 +34,8 @@ internal static class PlayerBuilder
     private static PlayerMaxFoodStackPrompt MaxPrompt(Site site, SceneObject player)
     {
         var prompt = player.AddChild("Max prompt");
-        var text = prompt.AddChild("Text").Add(new WorldText("MAX", Fittings.Lettering(0.42f)) { Alpha = 0, IsAlwaysVisible = true, Order = 10 });
+        var text = prompt.AddChild("Text").Add(
+            new WorldText("MAX", Fittings.Lettering(0.42f)) { Alpha = 0, IsAlwaysVisible = true, Order = 10 });
         return site.Bind(prompt, new PlayerMaxFoodStackPrompt(text) { Offset = Joinery.Up(0.95f) });
     }
 }

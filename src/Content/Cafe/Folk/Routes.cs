@@ -16,7 +16,8 @@ public static class Routes
     /// <summary>From the register into the aisle between the tables.</summary>
     public static Vector3[] FromRegister => [new(RegisterPile.X + 0.5f, 0, ExitAisle)];
 
-    public static Vector3[] ToShelf(FoodType food, int lane) => [LaneEnd(food, lane) with { Z = Lanes[lane] }, LaneEnd(food, lane)];
+    public static Vector3[] ToShelf(FoodType food, int lane) =>
+        [LaneEnd(food, lane) with { Z = Lanes[lane] }, LaneEnd(food, lane)];
 
     /// <summary>A single step, because it is walked by whoever moves up as well as by whoever joins.</summary>
     public static Vector3[] ToQueueSlot(int slot) => [Queue[slot]];
@@ -36,7 +37,10 @@ public static class Routes
     internal static Transform[] AddRoute(this SceneObject parent, IEnumerable<Vector3> waypoints) =>
         [.. waypoints.Select(waypoint => parent.AddChild("Waypoint", waypoint).Transform)];
 
-    internal static SerializableDictionary<TKey, Transform[]> AddRoutes<TKey>(this SceneObject parent, IEnumerable<TKey> keys, Func<TKey, Vector3[]> route) where TKey : notnull =>
+    internal static SerializableDictionary<TKey, Transform[]> AddRoutes<TKey>(
+        this SceneObject parent,
+        IEnumerable<TKey> keys,
+        Func<TKey, Vector3[]> route) where TKey : notnull =>
         new(keys.Select(key => (key, parent.AddRoute(route(key)))));
 
     private static Vector3 InStaffAisle(Vector3 point) => point with { Z = StaffAisle };

@@ -13,7 +13,8 @@ internal static class SorterBuilder
     {
         var crew = site.Root.AddChild("Sorters");
         var routes = crew.AddChild("Routes");
-        var sorters = Enumerable.Range(0, FloorPlan.SorterSpots.Count).Select(index => Sorter(site, crew, routes, index));
+        var sorters =
+            Enumerable.Range(0, FloorPlan.SorterSpots.Count).Select(index => Sorter(site, crew, routes, index));
         site.Bind(crew, new AIWorkerSorterManager(shelves, [.. sorters]));
     }
 

@@ -6,7 +6,11 @@ namespace Quorvane.Content;
 internal static class Stacks
 {
     /// <summary>An empty column that rests on its carrier's hands.</summary>
-    public static FoodStack AddStack(this SceneObject carrier, Site site, int slots, CustomerType type = CustomerType.Mature)
+    public static FoodStack AddStack(
+        this SceneObject carrier,
+        Site site,
+        int slots,
+        CustomerType type = CustomerType.Mature)
     {
         var column = carrier.AddChild("Stack", People.HandsOf(type));
         return column.Add(new FoodStack(site.Resolve<FoodStackSorter>(), [.. Enumerable.Range(0, slots).Select(Slot)]));

@@ -38,7 +38,7 @@ internal static class CounterMeshes
         mesh.CupboardDoors(RegisterSize, 3, Palette.Mint.Lighter(0.35f), Palette.Gold);
         mesh.Mat(BoxSpot, new(0.8f, 0.72f), Palette.Pink.Lighter(0.55f), 0.12f);
         mesh.Plant(new(-0.92f, CounterHeight, 0.26f), Palette.Pink, 0.36f);
-        using (mesh.At(new(-0.2f, CounterHeight, -0.08f)))
+        using (mesh.At(new Vector3(-0.2f, CounterHeight, -0.08f)))
             Till(mesh);
     });
 
@@ -61,7 +61,15 @@ internal static class CounterMeshes
     public static Mesh BinLid { get; } = MeshBuilder.Build("Bin lid", mesh =>
     {
         var middle = new Vector3(0, 0, -BinRadius);
-        mesh.Lathe(middle, Palette.Mint, 16, new(0, 0), new(0.45f, 0), new(0.45f, 0.06f), new(0.3f, 0.17f), new(0, 0.21f));
+        mesh.Lathe(
+            middle,
+            Palette.Mint,
+            16,
+            new(0, 0),
+            new(0.45f, 0),
+            new(0.45f, 0.06f),
+            new(0.3f, 0.17f),
+            new(0, 0.21f));
         mesh.Ball(middle + Up(0.24f), 0.08f, Palette.Gold, 8);
     });
 

@@ -23,7 +23,14 @@ internal static class DiningMeshes
 
     public static Mesh Table(Color color) => MeshBuilder.Build("Table", mesh =>
     {
-        mesh.Lathe(default, Palette.Wood.Darker(0.15f), 10, new(0.3f, 0), new(0.28f, 0.07f), new(0.07f, 0.15f), new(0.07f, 0.6f));
+        mesh.Lathe(
+            default,
+            Palette.Wood.Darker(0.15f),
+            10,
+            new(0.3f, 0),
+            new(0.28f, 0.07f),
+            new(0.07f, 0.15f),
+            new(0.07f, 0.6f));
         mesh.Drum(Up(TableHeight - 0.12f), TableRadius, 0.12f - Layer, color, 20);
         mesh.Disc(Up(TableHeight), TableRadius - 0.07f, Palette.White, 5);
         var vase = new Vector3(0, TableHeight, 0.36f);

@@ -74,7 +74,10 @@ internal static class FloorMeshes
         for (var x = 0; x < counts.X; x++)
         {
             for (var z = 0; z < counts.Y; z++)
-                mesh.Tile((area.Min + size * new Vector2(x + 0.5f, z + 0.5f)).AtHeight(0), size, (x + z) % 2 == 0 ? light : dark);
+                mesh.Tile(
+                    (area.Min + size * new Vector2(x + 0.5f, z + 0.5f)).AtHeight(0),
+                    size,
+                    (x + z) % 2 == 0 ? light : dark);
         }
     }
 

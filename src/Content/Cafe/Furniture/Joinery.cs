@@ -24,7 +24,13 @@ internal static class Joinery
     public static IEnumerable<float> Spread(int count, float pitch) =>
         Enumerable.Range(0, count).Select(i => (i - (count - 1) / 2f) * pitch);
 
-    public static void Slab(this MeshBuilder mesh, Vector3 foot, Vector3 size, Color color, float radius = 0.05f, int steps = 1) =>
+    public static void Slab(
+        this MeshBuilder mesh,
+        Vector3 foot,
+        Vector3 size,
+        Color color,
+        float radius = 0.05f,
+        int steps = 1) =>
         mesh.RoundedBox(foot + Up(size.Y / 2), size, radius, color, steps);
 
     /// <summary>A sharp-edged box of ten triangles, for parts too thin to show a rounded edge.</summary>
@@ -40,7 +46,13 @@ internal static class Joinery
     }
 
     /// <summary>A flat rectangle that faces up. Rounding half as large as the rectangle makes it a disc.</summary>
-    public static void Mat(this MeshBuilder mesh, Vector3 center, Vector2 size, Color color, float rounding = 0, int steps = CornerSteps)
+    public static void Mat(
+        this MeshBuilder mesh,
+        Vector3 center,
+        Vector2 size,
+        Color color,
+        float rounding = 0,
+        int steps = CornerSteps)
     {
         if (rounding == 0)
         {
@@ -60,7 +72,12 @@ internal static class Joinery
         }
     }
 
-    public static void Disc(this MeshBuilder mesh, Vector3 center, float radius, Color color, int steps = CornerSteps) =>
+    public static void Disc(
+        this MeshBuilder mesh,
+        Vector3 center,
+        float radius,
+        Color color,
+        int steps = CornerSteps) =>
         mesh.Mat(center, new Vector2(2 * radius), color, radius, steps);
 
     /// <summary>A <see cref="Mat"/> that stands upright.</summary>
@@ -92,7 +109,7 @@ internal static class Joinery
             mesh.Polygon(
                 -Vector3.UnitZ,
                 index % 2 == 0 ? odd : even,
-                [.. rim.Select(point => center + new Vector3(x + point.Cos * radius, -point.Sin * radius, 0))]);
+                [.. rim.Select(point => center + new Vector3(x + point.CosPi * radius, -point.SinPi * radius, 0))]);
         }
     }
 

@@ -97,7 +97,7 @@ internal static class KitchenMeshes
     public static void Sink(this MeshBuilder mesh)
     {
         mesh.Cupboard(1.9f);
-        using var top = mesh.At(new(-0.25f, CounterHeight, 0));
+        using var top = mesh.At(new Vector3(-0.25f, CounterHeight, 0));
         mesh.Slab(Up(-0.04f), new(1, 0.08f, 0.68f), Steel, 0.04f);
         mesh.Mat(new(0, 0.04f + Layer, -0.03f), new(0.82f, 0.46f), Glass, 0.12f);
         mesh.Slab(new(0, 0, 0.28f), new(0.09f, 0.38f, 0.09f), Steel, 0.04f);

@@ -28,7 +28,11 @@ internal static class Ornaments
         {
             var bush = foot + new Vector3(x, 0.3f, 0);
             mesh.Ellipsoid(bush, new(0.22f, 0.16f, 0.19f), index % 2 == 0 ? Leaf : Leaf.Lighter(0.15f), 6);
-            mesh.Ball(bush + new Vector3(0.02f, 0.14f, index % 2 * 0.12f - 0.09f), 0.075f, blooms[index % blooms.Length], 5);
+            mesh.Ball(
+                bush + new Vector3(0.02f, 0.14f, index % 2 * 0.12f - 0.09f),
+                0.075f,
+                blooms[index % blooms.Length],
+                5);
         }
     }
 
@@ -66,7 +70,9 @@ internal static class Ornaments
         mesh.Slat(default, new(0.13f, size.Y + Layer, size.Z + 2 * Layer), ribbon);
     }
 
-    /// <summary>Marks a plot whose furniture is not bought yet. It is small enough to vanish inside a counter.</summary>
+    /// <summary>
+    /// Marks a plot whose furniture is not bought yet. It is small enough to vanish inside a counter.
+    /// </summary>
     public static void Delivery(this MeshBuilder mesh, Vector3 foot, Color ribbon)
     {
         mesh.Parcel(foot + new Vector3(-0.45f, 0, 0), new(0.7f, 0.6f, 0.6f), 7, ribbon);
@@ -78,7 +84,15 @@ internal static class Ornaments
     /// <summary>A three-tier cake on a stand.</summary>
     public static void TieredCake(this MeshBuilder mesh, Vector3 foot, Color icing)
     {
-        mesh.Lathe(foot, Palette.White, 12, new(0.16f, 0), new(0.05f, 0.1f), new(0.36f, 0.13f), new(0.36f, 0.16f), new(0, 0.16f));
+        mesh.Lathe(
+            foot,
+            Palette.White,
+            12,
+            new(0.16f, 0),
+            new(0.05f, 0.1f),
+            new(0.36f, 0.13f),
+            new(0.36f, 0.16f),
+            new(0, 0.16f));
         for (var tier = 0; tier < 3; tier++)
             mesh.Drum(foot + Up(0.16f + 0.16f * tier), 0.3f - 0.08f * tier, 0.16f, tier == 1 ? Palette.Cream : icing);
         mesh.Ball(foot + Up(0.69f), 0.06f, Palette.Cherry, 6);
@@ -104,7 +118,12 @@ internal static class Ornaments
         foreach (var (index, x) in Spread((int)(width / Pennant), Pennant).Index())
         {
             var tip = Along(x) - Up(Pennant);
-            mesh.Polygon(-Vector3.UnitZ, colors[index % colors.Length], Along(x - Pennant / 2), Along(x + Pennant / 2), tip);
+            mesh.Polygon(
+                -Vector3.UnitZ,
+                colors[index % colors.Length],
+                Along(x - Pennant / 2),
+                Along(x + Pennant / 2),
+                tip);
         }
 
         Vector3 Along(float x) => center + new Vector3(x, x * x / (width * width) - 0.25f, 0);

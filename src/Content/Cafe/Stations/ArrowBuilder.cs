@@ -7,7 +7,15 @@ internal static class ArrowBuilder
 {
     private static readonly Mesh Arrow = MeshBuilder.Build("Arrow", mesh =>
     {
-        mesh.Lathe(default, Palette.Gold, 16, new(0, 0), new(0.06f, 0.02f), new(0.46f, 0.62f), new(0.42f, 0.7f), new(0.18f, 0.7f));
+        mesh.Lathe(
+            default,
+            Palette.Gold,
+            16,
+            new(0, 0),
+            new(0.06f, 0.02f),
+            new(0.46f, 0.62f),
+            new(0.42f, 0.7f),
+            new(0.18f, 0.7f));
         mesh.Drum(Joinery.Up(0.7f), 0.19f, 0.5f, Palette.Gold, 16);
     });
 
@@ -36,7 +44,8 @@ internal static class ArrowBuilder
 
         Zone ToRack(FoodType food) => Add(arrows, FloorPlan.RackOf(food), FloorPlan.StandAtRack(food)).AddRackZone();
 
-        Zone ToShelf(FoodType food) => Add(arrows, FloorPlan.ShelfOf(food), FloorPlan.StandAtShelf(food)).AddShelfZone();
+        Zone ToShelf(FoodType food) =>
+            Add(arrows, FloorPlan.ShelfOf(food), FloorPlan.StandAtShelf(food)).AddShelfZone();
     }
 
     private static SceneObject Add(SceneObject arrows, Vector3 station, Vector3 stand)

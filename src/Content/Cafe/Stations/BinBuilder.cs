@@ -19,7 +19,8 @@ internal static class BinBuilder
             mesh.Disc(Up(2 * Layer), Reach, Palette.Mint.Lighter(0.45f), 6);
         });
 
-        var lid = bin.AddChild("Lid", new(0, CounterMeshes.BinHeight, CounterMeshes.BinRadius)).AddMesh(CounterMeshes.BinLid);
+        var lid =
+            bin.AddChild("Lid", new(0, CounterMeshes.BinHeight, CounterMeshes.BinRadius)).AddMesh(CounterMeshes.BinLid);
         var shut = Fittings.Still("Shut", (_, _) => { });
         var open = Fittings.Still("Open", (_, bones) => bones[0].Turn.X = 95);
         var graph = new AnimatorGraph(shut).When("Open", true, open).When("Open", false, shut, 0.25f);

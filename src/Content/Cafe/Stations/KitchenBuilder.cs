@@ -23,7 +23,9 @@ internal static class KitchenBuilder
     {
         var accent = Foods.AccentOf(food);
         var rack = kitchen.AddFoodCounter(food, FloorPlan.RackOf(food), CounterMeshes.Rack(accent));
-        rack.AddMarking("Mark", mesh => mesh.StandingMark(FloorPlan.StandAtRack(food) - FloorPlan.RackOf(food), 0, accent));
+        rack.AddMarking(
+            "Mark",
+            mesh => mesh.StandingMark(FloorPlan.StandAtRack(food) - FloorPlan.RackOf(food), 0, accent));
         site.SellWith(food, rack);
         Food[] slots = [.. CounterMeshes.Slots.Select(slot => rack.AddFood(food, slot))];
         return rack.Add(new CookingPlace(slots, rack.Transform, rack.AddRackZone()));

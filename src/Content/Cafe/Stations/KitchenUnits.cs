@@ -23,22 +23,29 @@ internal static class KitchenUnits
 
     public static Animator Build(SceneObject kitchen)
     {
-        kitchen.AddModel("Back row", BackRow, BackRowModel).AddSolid(new Vector2(FloorPlan.Room.Width, KitchenMeshes.UnitDepth));
+        kitchen.AddModel("Back row", BackRow, BackRowModel).AddSolid(
+            new Vector2(FloorPlan.Room.Width, KitchenMeshes.UnitDepth));
         Worktop(kitchen, 0, Palette.Pink, IslandModel);
         Worktop(kitchen, -SideTableX, Palette.Gold, BreadTableModel);
         Worktop(kitchen, SideTableX, Palette.Lilac, CakeTableModel);
         foreach (var side in Spread(Pairs, 2))
-            kitchen.AddModel("Flour", FloorPlan.Island with { X = side * 7.3f }, FlourModel).AddSolid(new Vector2(1.2f, 1));
+            kitchen.AddModel(
+                "Flour",
+                FloorPlan.Island with { X = side * 7.3f },
+                FlourModel).AddSolid(new Vector2(1.2f, 1));
 
-        var (glowing, steam) = (new Material { Glow = 1, CastsShadow = false }, Material.Shadowless with { Glow = 0.6f });
+        var (glowing, steam) =
+            (new Material { Glow = 1, CastsShadow = false }, Material.Shadowless with { Glow = 0.6f });
         var pots = Spread(Pairs, 2 * StoveX).Select(x => BackRow + KitchenMeshes.PotRim + Vector3.UnitX * x).ToList();
         return kitchen.Add(new Animator(
             Graph,
             [
                 Part(FloorPlan.Island + MixerFoot + KitchenMeshes.WhiskHead, KitchenMeshes.Whisk),
-                .. Spread(Pairs, 2 * OvenX).Select(x => Part(BackRow + KitchenMeshes.Hearth + Vector3.UnitX * x, KitchenMeshes.Fire, glowing)),
+                .. Spread(Pairs, 2 * OvenX).Select(
+                    x => Part(BackRow + KitchenMeshes.Hearth + Vector3.UnitX * x, KitchenMeshes.Fire, glowing)),
                 .. pots.Select(pot => Part(pot, KitchenMeshes.PotLid)),
-                .. pots.SelectMany(pot => Enumerable.Repeat(pot, PuffsPerPot)).Select(pot => Part(pot, KitchenMeshes.Puff, steam)),
+                .. pots.SelectMany(pot => Enumerable.Repeat(pot, PuffsPerPot)).Select(
+                    pot => Part(pot, KitchenMeshes.Puff, steam)),
             ]));
 
         Transform Part(Vector3 position, Mesh mesh, Material? material = null) =>
@@ -91,13 +98,13 @@ internal static class KitchenUnits
 
         foreach (var side in Spread(Pairs, 2))
         {
-            using (mesh.At(new(side * OvenX, 0, 0)))
+            using (mesh.At(new Vector3(side * OvenX, 0, 0)))
                 mesh.Oven(Palette.Cherry.Lighter(0.15f));
-            using (mesh.At(new(side * StoveX, 0, 0)))
+            using (mesh.At(new Vector3(side * StoveX, 0, 0)))
                 mesh.Stove();
-            using (mesh.At(new(side * 5.78f, 0, 0)))
+            using (mesh.At(new Vector3(side * 5.78f, 0, 0)))
                 mesh.Sink();
-            using (mesh.At(new(side * 7.36f, 0, 0)))
+            using (mesh.At(new Vector3(side * 7.36f, 0, 0)))
                 mesh.Fridge(side < 0 ? Palette.Sky.Lighter(0.3f) : Palette.Gold.Lighter(0.3f));
         }
     }
@@ -113,7 +120,7 @@ internal static class KitchenUnits
 
     private static void BreadTableModel(MeshBuilder mesh)
     {
-        using (mesh.At(new(0.62f, CounterHeight, 0)))
+        using (mesh.At(new Vector3(0.62f, CounterHeight, 0)))
             mesh.PastryBoard();
         mesh.Loaves(new(-0.6f, CounterHeight, 0));
     }

@@ -64,7 +64,10 @@ internal static class OfficeBuilder
             mesh.Shoes(Up(FloorMeshes.MarkHeight), 0, Palette.White);
         });
 
-        var sign = office.AddModel("Sign", room.Desk with { Y = WallHeight, Z = area.Max.Y }, mesh => mesh.Signboard(default, new(2.3f, 0.72f), room.Color));
+        var sign = office.AddModel(
+            "Sign",
+            room.Desk with { Y = WallHeight, Z = area.Max.Y },
+            mesh => mesh.Signboard(default, new(2.3f, 0.72f), room.Color));
         var style = Fittings.Lettering(0.34f) with { OutlineColor = room.Color.Darker(0.4f), Outline = 0.1f };
         sign.AddChild("Name", new(0, 0.38f, -0.1f)).Add(new WorldText(room.Name, style));
 

@@ -7,7 +7,9 @@ namespace Quorvane.Content;
 /// <summary>The unlock pads. Each lies flat and shows what it unlocks, what is left to pay and a rising fill.</summary>
 internal static class PadBuilder
 {
-    /// <summary>Things on the floor are drawn this much deeper than wide, which the camera's slant takes back.</summary>
+    /// <summary>
+    /// Things on the floor are drawn this much deeper than wide, which the camera's slant takes back.
+    /// </summary>
     private const float Stretch = 1.2f;
 
     private const float Side = 1.75f;
@@ -45,12 +47,14 @@ internal static class PadBuilder
 
         const float FillSide = Side * 0.86f;
         At(0, 0).Add(new SpriteRenderer(Ground, new(Side)) { Color = Palette.Ink.Lighter(0.15f).WithAlpha(0.62f) });
-        var fill = At(0, -FillSide / 2).Add(new SpriteRenderer(Fill, new(FillSide)) { Color = Palette.Money, Pivot = new(0.5f, 0), Order = 1 });
+        var fill = At(0, -FillSide / 2).Add(
+            new SpriteRenderer(Fill, new(FillSide)) { Color = Palette.Money, Pivot = new(0.5f, 0), Order = 1 });
         At(0, 0).Add(new SpriteRenderer(Frame, new(Side)) { Order = 2 });
         At(0, 0.22f).Add(new SpriteRenderer(product.Picture, new(1.05f)) { Order = 2 });
         At(-0.48f, -0.5f).Add(new SpriteRenderer(Icons.Money, new(0.44f)) { Order = 3 });
         var price = At(0.23f, -0.5f).Add(new WorldText("", Fittings.Lettering(0.36f)) { Order = 3 });
-        return pad.Add(new ProductActivator(pad.Add(new SpriteRendererSlider(fill)), [.. product.Objects], price, type));
+        return pad.Add(
+            new ProductActivator(pad.Add(new SpriteRendererSlider(fill)), [.. product.Objects], price, type));
 
         SceneObject At(float x, float y) => face.AddChild("Layer", new(x, y, 0));
     }

@@ -34,7 +34,8 @@ internal static class RegisterBuilder
         // The zone reaches across the counter, so that a waiting customer sets off the prompt.
         register.AddZone(new Vector2(1.9f, 3));
 
-        var (stand, pile) = (FloorPlan.StandAtRegister - FloorPlan.Register, FloorPlan.RegisterPile - FloorPlan.Register);
+        var (stand, pile) =
+            (FloorPlan.StandAtRegister - FloorPlan.Register, FloorPlan.RegisterPile - FloorPlan.Register);
         register.AddMarking("Marks", mesh =>
         {
             var size = new Vector2(PileColumns * Goods.BaleWidth, PileRows * Goods.BaleDepth);
@@ -44,7 +45,8 @@ internal static class RegisterBuilder
         });
 
         var prompt = register.AddLeaning("Prompt", stand + Up(0.45f), CameraBuilder.Pitch)
-            .Add(new SpriteRenderer(Bubble, new Vector2(1)) { Pivot = new(0.5f, 0), Alpha = 0, IsAlwaysVisible = true });
+            .Add(
+                new SpriteRenderer(Bubble, new Vector2(1)) { Pivot = new(0.5f, 0), Alpha = 0, IsAlwaysVisible = true });
         var money = register.AddMoneyPile(site, pile, PileColumns, PileRows, PileLayers);
         site.Bind(register, new CashRegister(Box(register), money, Cashier(site, register, stand), prompt));
     }
@@ -63,7 +65,8 @@ internal static class RegisterBuilder
         var box = register.AddChild("Box", CounterMeshes.BoxSpot).AddMesh(Goods.BoxBase).SceneObject;
         var lid = box.AddChild("Lid", Goods.BoxHinge).AddMesh(Goods.BoxLid);
         var display = box.AddChild("Packed food", Up(Goods.BoxFloor)).AddMesh(null);
-        var graph = new AnimatorGraph(Shut).When("State", 0, Shut, 0).When("State", 1, Opening, 0).When("State", 2, Closing, 0);
+        var graph =
+            new AnimatorGraph(Shut).When("State", 0, Shut, 0).When("State", 1, Opening, 0).When("State", 2, Closing, 0);
         var animator = box.Add(new Animator(graph, lid.Transform));
         var pastryBox = box.Add(new PastryBox(animator, display, display.Holder, display.Transform));
         animator.AtEndOf(Opening, pastryBox.OpenBoxAccess);

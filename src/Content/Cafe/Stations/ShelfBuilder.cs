@@ -29,10 +29,13 @@ internal static class ShelfBuilder
                 mesh.Footprints(FloorPlan.LaneEnd(food, lane) - position, 0, accent.Lighter(0.4f));
         });
         site.SellWith(food, shelf);
-        return shelf.Add(new PickupPlace(shelf.AddShelfZone(), [.. CounterMeshes.Slots.Select(slot => shelf.AddFood(food, slot))]));
+        return shelf.Add(
+            new PickupPlace(shelf.AddShelfZone(), [.. CounterMeshes.Slots.Select(slot => shelf.AddFood(food, slot))]));
     }
 
-    /// <summary>Cuts on both sides of each shelf, which send its customers back out before they turn to the queue.</summary>
+    /// <summary>
+    /// Cuts on both sides of each shelf, which send its customers back out before they turn to the queue.
+    /// </summary>
     private static IEnumerable<MeshRenderer> Dividers(SceneObject shelves)
     {
         var size = new Vector3(0.1f, Fittings.Headroom, Reach + 0.25f);

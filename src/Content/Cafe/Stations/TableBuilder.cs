@@ -11,7 +11,10 @@ internal static class TableBuilder
     public static EatingPlaceHall Build(Site site)
     {
         var tables = site.Root.AddChild("Tables");
-        return site.Bind(tables, new EatingPlaceHall([.. FloorPlan.Tables.Select((position, index) => Table(site, tables, position, index))]));
+        return site.Bind(
+            tables,
+            new EatingPlaceHall(
+                [.. FloorPlan.Tables.Select((position, index) => Table(site, tables, position, index))]));
     }
 
     private static EatingPlace Table(Site site, SceneObject tables, Vector3 position, int index)
@@ -20,7 +23,11 @@ internal static class TableBuilder
         var table = tables.AddChild($"Table {index}", position).AddMesh(mesh).SceneObject;
         table.AddSolid(new Vector2(2.5f, 1.1f), rounding: 0.45f);
         table.AddZone(new Vector2(2.7f, 2.3f), rounding: 0.8f);
-        site.Sell(ProductActivatorType.PA_EatingPlace_0 + index, position, Portrait.Of(table.Name, mesh, yaw: 25), table);
+        site.Sell(
+            ProductActivatorType.PA_EatingPlace_0 + index,
+            position,
+            Portrait.Of(table.Name, mesh, yaw: 25),
+            table);
         return table.Add(new EatingPlace(
             [table.AddFood(FoodType.ForBin, DiningMeshes.PlateSpot(Left)), table.AddFood(FoodType.ForBin, DiningMeshes.PlateSpot(Right))],
             [Tips(Left), Tips(Right)],
@@ -30,7 +37,12 @@ internal static class TableBuilder
 
         // On the far side from the aisle, where no guest walks through them.
         MoneyPlace Tips(int side) =>
-            table.AddMoneyPile(site, new(side * 0.4f, 0, -FloorPlan.AisleSideOf(position)), columns: 1, rows: 2, layers: 8);
+            table.AddMoneyPile(
+                site,
+                new(side * 0.4f, 0, -FloorPlan.AisleSideOf(position)),
+                columns: 1,
+                rows: 2,
+                layers: 8);
     }
 
     private static EatingPlace.SittingPair Seat(SceneObject table, int side)
@@ -41,7 +53,9 @@ internal static class TableBuilder
         Transform Chair(CustomerType type)
         {
             var height = DiningMeshes.SeatHeight - People.SeatedHipHeight(type);
-            return table.AddChild($"{type} chair", new(side * (DiningMeshes.ChairDistance - 0.05f), height, 0)).Transform;
+            return table.AddChild(
+                $"{type} chair",
+                new(side * (DiningMeshes.ChairDistance - 0.05f), height, 0)).Transform;
         }
     }
 }
