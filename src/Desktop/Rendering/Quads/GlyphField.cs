@@ -62,22 +62,48 @@ public sealed record GlyphField(Rect Area, PixelSize Size, byte[] Distances)
     private static byte[] Measure(List<(Vector2 From, Vector2 To)> edges, PixelSize size)
     {
         var distances = new byte[size.Width * size.Height];
-        for (var i = 0; i < distances.Length; i++)
+        Span<float> nearestSquared = stackalloc float[size.Width];
+        Span<bool> isInside = stackalloc bool[size.Width];
+        for (var y = 0; y < size.Height; y++)
         {
-            var point = new Vector2(i % size.Width + 0.5f, i / size.Width + 0.5f);
-            var (nearestSquared, isInside) = ((float)Reach * Reach, false);
+            var first = new Vector2(0.5f, y + 0.5f);
+            nearestSquared.Fill(Reach * Reach);
+            isInside.Clear();
             foreach (var (from, to) in edges)
-            {
-                var (along, offset) = (to - from, point - from);
-                var share = Math.Clamp(Vector2.Dot(offset, along) / (along.LengthSquared() + 1e-9f), 0, 1);
-                nearestSquared = float.MinNative(nearestSquared, (offset - along * share).LengthSquared());
-                isInside ^= from.Y > point.Y != to.Y > point.Y && offset.X < along.X * offset.Y / along.Y;
-            }
+                MeasureRow(from - first, to - first, nearestSquared, isInside);
 
-            var distance = MathF.Sqrt(nearestSquared) * (isInside ? 1 : -1);
-            distances[i] = (byte)MathF.Round((0.5f + distance / Range) * byte.MaxValue);
+            for (var x = 0; x < size.Width; x++)
+            {
+                var distance = MathF.Sqrt(nearestSquared[x]) * (isInside[x] ? 1 : -1);
+                distances[y * size.Width + x] = (byte)MathF.Round((0.5f + distance / Range) * byte.MaxValue);
+            }
         }
 
         return distances;
+    }
+
+    /// <summary>Holds one edge against a row of texels whose centres are (0, 0), (1, 0) and so on.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void MeasureRow(Vector2 from, Vector2 to, Span<float> nearestSquared, Span<bool> isInside)
+    {
+        var (min, max, along) = (Vector2.Min(from, to), Vector2.Max(from, to), to - from);
+        if (min.Y > Reach || max.Y < -Reach || along == Vector2.Zero)
+            return;
+
+        var projector = along / along.LengthSquared();
+        for (var x = Math.Max(0, (int)min.X - Reach); x < Math.Min(nearestSquared.Length, (int)max.X + Reach + 1); x++)
+        {
+            var offset = new Vector2(x, 0) - from;
+            var share = float.ClampNative(Vector2.Dot(offset, projector), 0, 1);
+            nearestSquared[x] = float.MinNative(nearestSquared[x], (offset - along * share).LengthSquared());
+        }
+
+        if (min.Y > 0 || max.Y <= 0)
+            return;
+
+        // A texel is inside if an odd number of edges cross the row to its right.
+        var crossing = from.X - along.X * from.Y / along.Y;
+        for (var x = 0; x < crossing; x++)
+            isInside[x] = !isInside[x];
     }
 }
