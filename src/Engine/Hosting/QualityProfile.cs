@@ -8,7 +8,7 @@ public sealed class QualityProfile(string name, int shadowMapSize, int shadowSof
     /// <summary>Texels along a side of the sun's shadow map; 0 means blob shadows instead.</summary>
     public int ShadowMapSize => shadowMapSize;
 
-    /// <summary>The radius of the shadow filter, in texels.</summary>
+    /// <summary>From 1, the cheapest filter, upwards: each step blurs the edges of shadows more.</summary>
     public int ShadowSoftness => shadowSoftness;
 
     public int Samples => samples;

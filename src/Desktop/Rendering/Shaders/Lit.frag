@@ -2,6 +2,10 @@ const float SHEEN = 0.11;
 const float RIM = 0.2;
 const float RICHNESS = 0.9;
 
+// Upright faces darken towards the floor, which hides part of the sky from them.
+const float FOOT_SHADE = 0.11;
+const float FOOT_HEIGHT = 0.9;
+
 uniform vec3 toSun;
 uniform vec3 toEye;
 uniform vec3 sun;
@@ -9,10 +13,12 @@ uniform vec3 sky;
 uniform vec3 ground;
 uniform sampler2DShadow shadowMap;
 uniform float mapSize;
+uniform float filterRadius;
 
 in vec4 surface;
 in vec3 facing;
 in vec3 onShadowMap;
+in float height;
 
 out vec4 pixel;
 
@@ -21,15 +27,7 @@ float tap(vec2 point)
     return texture(shadowMap, vec3(point, onShadowMap.z));
 }
 
-float ring(vec2 arm)
-{
-    vec2 center = onShadowMap.xy;
-    vec2 a = arm / mapSize;
-    vec2 b = vec2(-a.y, a.x);
-    return tap(center + a) + tap(center - a) + tap(center + b) + tap(center - b);
-}
-
-// A cubic B-spline over sixteen texels, from four filtered taps.
+// A cubic B-spline over sixteen texels, from only four filtered taps.
 float spline()
 {
     vec2 texel = onShadowMap.xy * mapSize - 0.5;
@@ -41,7 +39,17 @@ float spline()
     vec2 share = 1.0 - first - second;
     vec2 low = (texel - f - 0.5 + second / (1.0 - share)) / mapSize;
     vec2 high = (texel - f + 1.5 + last / share) / mapSize;
-    return mix(mix(tap(low), tap(vec2(high.x, low.y)), share.x), mix(tap(vec2(low.x, high.y)), tap(high), share.x), share.y);
+    float below = mix(tap(low), tap(vec2(high.x, low.y)), share.x);
+    float above = mix(tap(vec2(low.x, high.y)), tap(high), share.x);
+    return mix(below, above, share.y);
+}
+
+float ring(float x, float y)
+{
+    vec2 center = onShadowMap.xy;
+    vec2 arm = vec2(x, y) * filterRadius / mapSize;
+    vec2 across = vec2(-arm.y, arm.x);
+    return (tap(center + arm) + tap(center - arm) + tap(center + across) + tap(center - across)) / 4.0;
 }
 
 float sunlit()
@@ -51,9 +59,7 @@ float sunlit()
 #elif SHADOW_SOFTNESS == 1
     return spline();
 #else
-    const float RADIUS = 2.0 * SHADOW_SOFTNESS;
-    return (ring(RADIUS * vec2(0.3, 0.12)) + ring(RADIUS * vec2(0.38, 0.5))
-        + ring(RADIUS * vec2(0.8, -0.04)) + ring(RADIUS * vec2(0.85, 0.52))) / 16.0;
+    return 0.3 * ring(0.28, 0.12) + 0.29 * ring(0.36, 0.48) + 0.25 * ring(0.76, -0.02) + 0.16 * ring(0.86, 0.5);
 #endif
 }
 
@@ -62,6 +68,8 @@ void main()
     vec3 n = normalize(facing);
     float direct = max(dot(n, toSun), 0.0) * sunlit();
     vec3 light = mix(ground, sky, n.y * 0.5 + 0.5) + sun * direct;
+    float lowness = clamp(1.0 - height / FOOT_HEIGHT, 0.0, 1.0);
+    light -= FOOT_SHADE * lowness * lowness * (1.0 - max(n.y, 0.0));
 
     // Shade takes most from a colour's weakest channels, so it deepens the colour instead of greying it.
     vec3 color = surface.rgb;

@@ -14,12 +14,14 @@ uniform float shadowLift;
 out vec4 surface;
 out vec3 facing;
 out vec3 onShadowMap;
+out float height;
 
 void main()
 {
     vec3 world = origin + turn(position * scale, rotation);
     gl_Position = worldToClip * vec4(world, 1.0);
     surface = vec4(color.rgb * tint.rgb, glow);
+    height = world.y;
 
     // Dividing by the scale, without the division.
     facing = normalize(turn(normal * scale.yzx * scale.zxy, rotation));

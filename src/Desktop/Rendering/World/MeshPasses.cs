@@ -5,9 +5,6 @@ namespace Quorvane.Desktop;
 /// <summary>Draws the stage's meshes: first into the shadow map, then lit for the camera.</summary>
 internal sealed class MeshPasses : IDisposable
 {
-    /// <summary>How far the shadow filter reaches for each step of softness, in texels.</summary>
-    private const float FilterRadius = 2;
-
     private readonly GL gl;
     private readonly MeshLibrary library;
     private readonly DrawList casters;
@@ -60,9 +57,11 @@ internal sealed class MeshPasses : IDisposable
         program.Set("ground", lighting.Ground);
         if (shadowMap is not null)
         {
+            var filterRadius = FilterRadiusAt(softness);
+            program.Set("filterRadius", filterRadius);
             program.Set("worldToSun", sun.WorldToClip);
             program.Set("mapSize", shadowMap.Size);
-            program.Set("shadowLift", softness * FilterRadius * sun.Texel);
+            program.Set("shadowLift", filterRadius * sun.Texel);
             shadowMap.BindTexture();
         }
 
@@ -79,6 +78,9 @@ internal sealed class MeshPasses : IDisposable
         foreach (var program in litPrograms.Values)
             program.Dispose();
     }
+
+    /// <summary>How far the shadow filter reaches, in texels.</summary>
+    private static float FilterRadiusAt(int softness) => softness == 1 ? 2 : 3 * softness;
 
     private void Adopt(QualityProfile quality)
     {
