@@ -1,12 +1,12 @@
 namespace Quorvane.Desktop;
 
-/// <summary>Says when each frame is due and how much time it covers. All times are seconds on one steady clock.</summary>
+/// <summary>Says when each frame is due and how much time it covers. Times are seconds on a steady clock.</summary>
 public sealed class FramePacer
 {
     /// <summary>A target this close to a whole number of refreshes, as 60 is to 59.94, means that number.</summary>
     private const double SameRate = 0.02;
 
-    /// <summary>At the display's own rate the timer runs a little fast, so that vsync sets the pace where it works.</summary>
+    /// <summary>At the display's own rate the timer runs a little fast, so that vsync sets the pace.</summary>
     private const double AheadOfVsync = 0.995;
 
     /// <summary>A frame whose length is off by less than this share was on time, and only measured unevenly.</summary>

@@ -8,7 +8,7 @@ namespace Quorvane.Desktop;
 /// <param name="density">Pixels to a unit of the mouse's coordinates.</param>
 public readonly struct PointerEvents(PointerInput input, Vector2 pixelSize, float density)
 {
-    /// <summary>Keeps SDL from reporting one finger or pen twice, and from swallowing the click that gives focus.</summary>
+    /// <summary>Keeps SDL from reporting a finger or pen twice, and from swallowing a focusing click.</summary>
     public static void Configure()
     {
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");

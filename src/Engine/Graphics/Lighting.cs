@@ -1,9 +1,9 @@
 namespace Quorvane.Engine;
 
-/// <summary>One sun, and an ambient light that runs from the ground's colour to the sky's. Shade has only the latter.</summary>
+/// <summary>One sun, and an ambient light, all that shade has, from the ground's colour to the sky's.</summary>
 public sealed record Lighting
 {
-    /// <summary>The way the sunlight travels.</summary>
+    /// <summary>The way the sunlight travels, which is always downwards.</summary>
     public Vector3 SunDirection { get; init; } = Vector3.Normalize(new Vector3(0.55f, -1, 0.45f));
 
     public Color Sun { get; init; } = new(0.28f, 0.32f, 0.21f);

@@ -33,7 +33,7 @@ public sealed class AtlasTests
     [InlineData('O', false)]
     [InlineData('+', true)]
     [InlineData('H', true)]
-    public void A_glyph_has_its_holes_no_cracks_where_strokes_cross_and_room_for_an_outline(char character, bool isSolid)
+    public void A_glyph_has_its_holes_no_cracks_and_room_for_an_outline(char character, bool isSolid)
     {
         var (_, (width, height), distances) = GlyphField.Of(Font.Bold, character);
 

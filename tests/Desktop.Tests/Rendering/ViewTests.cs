@@ -39,7 +39,7 @@ public sealed class ViewTests : IDisposable
     [InlineData(10, 0, -90, 1, true)]
     [InlineData(10, 0, -90, 0.5f, false)]
     [InlineData(0, -60, 0, 1, false)]
-    public void A_mesh_is_culled_only_when_no_part_reaches_into_view(float x, float z, float yaw, float scale, bool shows)
+    public void A_mesh_shows_if_any_part_reaches_into_view(float x, float z, float yaw, float scale, bool shows)
     {
         var pose = new Pose(new Vector3(x, 0, z), Rotations.FromYaw(yaw), new Vector3(scale));
 
@@ -75,7 +75,8 @@ public sealed class ViewTests : IDisposable
         var shift = TexelOfALamp() - before;
         Assert.True(shift.Length() > 10 && Vector2.Distance(shift, Vector2.Round(shift)) < 0.01f);
 
-        Vector2 TexelOfALamp() => Project(new Vector3(1, 2, 3), SunView.Fit(View, Sun, MapSize).WorldToClip) * MapSize / 2;
+        Vector2 TexelOfALamp() =>
+            Project(new Vector3(1, 2, 3), SunView.Fit(View, Sun, MapSize).WorldToClip) * MapSize / 2;
     }
 
     private static Vertex At(float x, float y, float z) => new(new Vector3(x, y, z), Vector3.UnitY, Color.White);

@@ -13,8 +13,8 @@ public sealed class PointerEventsTests : IDisposable
     public void The_mouse_and_a_finger_land_on_the_right_pixels_of_a_dense_display()
     {
         Report(
-            new SDL_Event { button = new() { type = SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN, button = 1, x = 50, y = 100 } },
-            new SDL_Event { tfinger = new() { type = SDL_EventType.SDL_EVENT_FINGER_DOWN, x = 0.5f, y = 0.25f } });
+            new() { button = new() { type = SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN, button = 1, x = 50, y = 100 } },
+            new() { tfinger = new() { type = SDL_EventType.SDL_EVENT_FINGER_DOWN, x = 0.5f, y = 0.25f } });
 
         Assert.Equal([new(100, 1400), new(450, 1200)], App.Input.Touches.Select(touch => touch.Position));
     }

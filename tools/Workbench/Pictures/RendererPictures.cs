@@ -34,7 +34,8 @@ internal sealed class RendererPictures : IPictureGroup
             AddTextSizes(Canvas.Create(host.Root, "Canvas").Rect);
         }));
 
-    private static TextStyle Outlined(float size) => new(Font.Bold, size) { Outline = 0.1f, OutlineColor = Palette.Ink };
+    private static TextStyle Outlined(float size) =>
+        new(Font.Bold, size) { Outline = 0.1f, OutlineColor = Palette.Ink };
 
     private static void AddToys(SceneObject root)
     {
@@ -45,7 +46,8 @@ internal sealed class RendererPictures : IPictureGroup
             toys.AddChild("Blob", new Vector3(0, 0, -2)).Add(new BlobShadow(0.4f));
         }
 
-        root.AddChild("Glowing", new Vector3(2, 0, -3), yaw: 30).AddMesh(Toys, new Material { Tint = Palette.Peach, Glow = 1 });
+        root.AddChild("Glowing", new Vector3(2, 0, -3), yaw: 30)
+            .AddMesh(Toys, new Material { Tint = Palette.Peach, Glow = 1 });
     }
 
     private static void AddFlats(SceneObject root)

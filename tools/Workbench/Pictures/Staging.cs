@@ -17,13 +17,15 @@ internal static class Staging
     });
 
     /// <summary>Adds a camera that looks at a point, and takes over from any other.</summary>
-    public static SceneCamera Film(this HeadlessHost host, Vector3 target, float distance, float pitch = 48, float yaw = 0)
+    public static SceneCamera Film(
+        this HeadlessHost host, Vector3 target, float distance, float pitch = 48, float yaw = 0)
     {
-        var camera = host.Root.AddChild("Picture camera").Add(new SceneCamera { Background = Palette.Cream, Far = 300 });
+        var camera = host.Root.AddChild("Camera").Add(new SceneCamera { Background = Palette.Cream, Far = 300 });
         camera.Transform.Rotation = Rotations.FromAngles(pitch, yaw, 0);
         camera.Transform.Position = target - camera.Transform.Forward * distance;
         return camera;
     }
 
-    public static void AddFloor(this HeadlessHost host) => host.Root.AddChild("Floor").AddMesh(Floor, Material.Shadowless);
+    public static void AddFloor(this HeadlessHost host) =>
+        host.Root.AddChild("Floor").AddMesh(Floor, Material.Shadowless);
 }

@@ -10,14 +10,14 @@ internal static class PicturesVerb
     {
         var folder = new Argument<DirectoryInfo>("folder") { Description = "Where the PNG files go." };
         var only = new Option<string>("--only") { Description = "Takes only the pictures whose names contain this." };
-        var command = new Command("pictures", "Draws staged moments of the game with the real renderer.") { folder, only };
+        var command = new Command("pictures", "Saves staged moments of the game as pictures.") { folder, only };
         command.SetAction(result => Run(result.GetRequiredValue(folder), result.GetValue(only) ?? ""));
         return command;
     }
 
     private static int Run(DirectoryInfo folder, string only)
     {
-        var pictures = Album.All.Where(picture => picture.Name.Contains(only, StringComparison.OrdinalIgnoreCase)).ToList();
+        var pictures = Album.All.Where(picture => picture.Name.Contains(only)).ToList();
         if (pictures.Count == 0)
         {
             Console.Error.WriteLine($"No picture's name contains \"{only}\".");
@@ -25,12 +25,13 @@ internal static class PicturesVerb
         }
 
         using var studio = new Studio();
-        var failures = pictures.Count(picture => !TryTake(picture, studio, Path.Combine(folder.FullName, $"{picture.Name}.png")));
+        var failures = pictures.Count(picture => !TryTake(picture, studio, folder));
         return failures == 0 ? 0 : 1;
     }
 
-    private static bool TryTake(Picture picture, Studio studio, string path)
+    private static bool TryTake(Picture picture, Studio studio, DirectoryInfo folder)
     {
+        var path = Path.Combine(folder.FullName, $"{picture.Name}.png");
         try
         {
             using var host = picture.Start();

@@ -5,14 +5,17 @@ namespace Quorvane.Desktop;
 internal static class Textures
 {
     /// <summary>Makes and binds a square, filtered texture with undefined contents.</summary>
-    public static unsafe uint CreateTexture(this GL gl, int side, InternalFormat format, PixelFormat channels, int levels = 1)
+    public static unsafe uint CreateTexture(
+        this GL gl, int side, InternalFormat format, PixelFormat channels, int levels = 1)
     {
         var texture = gl.GenTexture();
         gl.BindTexture(TextureTarget.Texture2D, texture);
         for (var level = 0; level < levels; level++)
         {
             var levelSide = (uint)side >> level;
-            gl.TexImage2D(TextureTarget.Texture2D, level, format, levelSide, levelSide, 0, channels, PixelType.UnsignedByte, null);
+            gl.TexImage2D(
+                TextureTarget.Texture2D, level, format, levelSide, levelSide, border: 0,
+                channels, PixelType.UnsignedByte, pixels: null);
         }
 
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, levels - 1);

@@ -5,7 +5,7 @@ namespace Quorvane.Desktop;
 
 /// <summary>
 /// The one texture that holds every sprite and glyph, each added when it is first asked for. A full atlas starts
-/// afresh, and grows if that was not enough. Pictures lie top row first, so their texel rectangles have negative height.
+/// afresh, and grows if that was not enough. Pictures lie top row first, so their rectangles have negative height.
 /// </summary>
 /// <param name="beforeEmptying">Draws whatever still counts on the present contents.</param>
 internal sealed class Atlas(GL gl, Action beforeEmptying) : IDisposable
@@ -47,11 +47,14 @@ internal sealed class Atlas(GL gl, Action beforeEmptying) : IDisposable
 
     public void Dispose() => gl.DeleteTexture(texture);
 
-    private static uint CreateTexture(GL gl, int side) => gl.CreateTexture(side, InternalFormat.Rgba8, PixelFormat.Rgba, Levels);
+    private static uint CreateTexture(GL gl, int side) =>
+        gl.CreateTexture(side, InternalFormat.Rgba8, PixelFormat.Rgba, Levels);
 
-    private static SKImageInfo Format(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+    private static SKImageInfo Format(int width, int height) =>
+        new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
-    private static PixelSize InWholeCells(int width, int height) => new((width + Cell - 1) & -Cell, (height + Cell - 1) & -Cell);
+    private static PixelSize InWholeCells(int width, int height) =>
+        new((width + Cell - 1) & -Cell, (height + Cell - 1) & -Cell);
 
     private static SKBitmap Paint(Sprite sprite)
     {
@@ -91,7 +94,8 @@ internal sealed class Atlas(GL gl, Action beforeEmptying) : IDisposable
     {
         var (width, height) = field.Size;
         var (x, y) = Place(InWholeCells(width, height));
-        Upload(Array.ConvertAll(field.Distances, static distance => new PackedColor(0, 0, 0, distance)), field.Size, x, y, 0);
+        var pixels = Array.ConvertAll(field.Distances, static distance => new PackedColor(0, 0, 0, distance));
+        Upload(pixels, field.Size, x, y, level: 0);
 
         // Half a texel in from the edges, where nothing but the field is sampled.
         var inset = field.Area.Size / field.Size.ToVector() / 2;
@@ -122,7 +126,8 @@ internal sealed class Atlas(GL gl, Action beforeEmptying) : IDisposable
         if (level + 1 == Levels)
             return;
 
-        using var halved = picture.Resize(Format(picture.Width / 2, picture.Height / 2), new SKSamplingOptions(SKFilterMode.Linear));
+        var averaging = new SKSamplingOptions(SKFilterMode.Linear);
+        using var halved = picture.Resize(Format(picture.Width / 2, picture.Height / 2), averaging);
         UploadLevels(halved, x / 2, y / 2, level + 1);
     }
 

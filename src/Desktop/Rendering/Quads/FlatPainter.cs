@@ -39,7 +39,8 @@ internal sealed class FlatPainter(QuadBatch batch)
     {
         const float Radius = BlobPixels / 2f;
         SKColor[] colors = [SKColors.White, SKColors.White.WithAlpha(215), SKColors.White.WithAlpha(0)];
-        using var shader = SKShader.CreateRadialGradient(new SKPoint(Radius, Radius), Radius, colors, SKShaderTileMode.Clamp);
+        var center = new SKPoint(Radius, Radius);
+        using var shader = SKShader.CreateRadialGradient(center, Radius, colors, SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = shader };
         canvas.DrawPaint(paint);
     }
@@ -56,7 +57,8 @@ internal sealed class FlatPainter(QuadBatch batch)
         foreach (var blob in stage.BlobShadows)
         {
             var (position, _, scale) = blob.Transform.DrawnPose;
-            var pose = new Pose(position with { Y = BlobHeight }, Lying, new Vector3(blob.Radius * BlobSpread * scale.X));
+            var radius = blob.Radius * BlobSpread * scale.X;
+            var pose = new Pose(position with { Y = BlobHeight }, Lying, new Vector3(radius));
             if (view.Sees(blob) && frustum.MayShow(new Bounds(pose.Position, pose.Scale)))
                 batch.AddSprite(Blob, new Rect(-1, -1, 2, 2), BlobColor, new(pose.ToMatrix() * worldToClip, Unclipped));
         }
@@ -77,8 +79,8 @@ internal sealed class FlatPainter(QuadBatch batch)
             // What lies on the floor is layered by height, under everything that stands.
             var stands = MathF.Abs(Vector3.Transform(Vector3.UnitZ, pose.Rotation).Y) < 0.99f;
             var nearness = stands ? -Vector3.Dot(pose.Position, view.Forward) : pose.Position.Y;
-            var rank = (flat.IsAlwaysVisible, stands, flat.Order, (int)MathF.Round(nearness / DepthStep), entries.Count);
-            entries.Add(new Entry(flat, pose, rank));
+            var layer = (int)MathF.Round(nearness / DepthStep);
+            entries.Add(new Entry(flat, pose, (flat.IsAlwaysVisible, stands, flat.Order, layer, entries.Count)));
         }
     }
 

@@ -32,7 +32,9 @@ public sealed record GlyphField(Rect Area, PixelSize Size, byte[] Distances)
         path.Offset(-box.Left, -box.Top);
 
         var size = new PixelSize(box.Width, box.Height);
-        var area = Rect.Between(new Vector2(box.Left, -box.Bottom) / TextSize, new Vector2(box.Right, -box.Top) / TextSize);
+        var area = Rect.Between(
+            new Vector2(box.Left, -box.Bottom) / TextSize,
+            new Vector2(box.Right, -box.Top) / TextSize);
         return new GlyphField(area, size, Measure(Flatten(path), size));
     }
 

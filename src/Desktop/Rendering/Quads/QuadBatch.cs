@@ -92,7 +92,8 @@ internal sealed unsafe class QuadBatch : IDisposable
     {
         Add([Corner(0, 0), Corner(1, 0), Corner(1, 1), Corner(0, 1)], texels, contour, placement);
 
-        CanvasVertex Corner(float x, float y) => new(area.Min + area.Size * new Vector2(x, y), new Vector2(x, y), color);
+        CanvasVertex Corner(float x, float y) =>
+            new(area.Min + area.Size * new Vector2(x, y), new Vector2(x, y), color);
     }
 
     private void Add(ReadOnlySpan<CanvasVertex> corners, Rect texels, float contour, in QuadPlacement placement)

@@ -4,4 +4,5 @@ namespace Quorvane.Desktop;
 /// <param name="Position">In clip space.</param>
 /// <param name="Clip">In pixels of the target.</param>
 /// <param name="Contour">Where a glyph's distance field is cut; 0 for a sprite.</param>
-internal readonly record struct QuadVertex(Vector4 Position, Vector2 Texel, PackedColor Color, Rect Clip, float Contour);
+internal readonly record struct QuadVertex(
+    Vector4 Position, Vector2 Texel, PackedColor Color, Rect Clip, float Contour);

@@ -3,7 +3,7 @@ namespace Quorvane.Desktop;
 /// <summary>Hands out places in a square, in rows of things of about the same height.</summary>
 public sealed class ShelfPacker(int side)
 {
-    /// <summary>A row takes nothing that is shorter than this share of it, as long as there is room for a new row.</summary>
+    /// <summary>While there is room for a new row, a row takes nothing shorter than this share of it.</summary>
     private const float SnugFit = 0.7f;
 
     private readonly List<(int Y, int Height, int Used)> shelves = [];

@@ -31,7 +31,8 @@ internal sealed unsafe class GpuMesh : IDisposable
         gl.BindVertexArray(vertexArray);
         new VertexLayout(gl, sizeof(MeshInstance), FirstInstanceField, first * sizeof(MeshInstance), perInstance: true)
             .Floats(3).Floats(4).Floats(3).Floats(4).Floats(1);
-        gl.DrawElementsInstanced(PrimitiveType.Triangles, 3 * (uint)triangles, DrawElementsType.UnsignedInt, null, (uint)count);
+        gl.DrawElementsInstanced(
+            PrimitiveType.Triangles, 3 * (uint)triangles, DrawElementsType.UnsignedInt, null, (uint)count);
         return new PassStatistics(triangles * count, DrawCalls: 1);
     }
 

@@ -12,7 +12,7 @@ public readonly record struct SunView(Matrix4x4 WorldToClip, Frustum Casters, fl
     /// <summary>How far along the view shadows reach when the camera looks at the horizon.</summary>
     private const float LongestReach = 70;
 
-    private const float HalfDepth = 60;
+    private const float HalfDepth = 30;
 
     /// <summary>Room for the filter and for snapping, in world units.</summary>
     private const float Margin = 0.4f;
@@ -20,13 +20,11 @@ public readonly record struct SunView(Matrix4x4 WorldToClip, Frustum Casters, fl
     private const float SizesPerDoubling = 6;
 
     /// <summary>
-    /// The map grows in steps and moves by whole texels, so that the edges of shadows stay still while the camera moves.
+    /// The map grows in steps and moves by whole texels, so that shadows stay still while the camera moves.
     /// </summary>
     public static SunView Fit(in CameraView camera, Vector3 sunDirection, int mapSize)
     {
-        // With the world's Z as its up, the map lies square to the follow camera and little of it is wasted.
-        var up = MathF.Abs(sunDirection.Z) < 0.99f ? Vector3.UnitZ : Vector3.UnitY;
-        var toSun = Matrix4x4.CreateLookToLeftHanded(Vector3.Zero, sunDirection, up);
+        var toSun = OntoGround(sunDirection);
         var (center, half) = Receivers(camera, toSun);
 
         var steps = MathF.Ceiling(MathF.Log2(MathF.Max(half.X, half.Y)) * SizesPerDoubling);
@@ -38,6 +36,16 @@ public readonly record struct SunView(Matrix4x4 WorldToClip, Frustum Casters, fl
             new Frustum(centered * Matrix4x4.CreateScale(1 / half.X, 1 / half.Y, 1 / HalfDepth)),
             texel);
     }
+
+    /// <summary>
+    /// Slides points along the light to the ground, with their height as depth. Texels then lie square to the walls
+    /// and counters, whose shadows get straight edges instead of stairs.
+    /// </summary>
+    private static Matrix4x4 OntoGround(Vector3 light) => new(
+        1, 0, 0, 0,
+        -light.X / light.Y, -light.Z / light.Y, -1, 0,
+        0, 1, 0, 0,
+        0, 0, 0, 1);
 
     private static Bounds Receivers(in CameraView camera, in Matrix4x4 toSun)
     {
