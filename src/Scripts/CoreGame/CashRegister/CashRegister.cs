@@ -2,7 +2,7 @@ using Quorvane.AI;
 
 namespace Quorvane.Main;
 
-/// <summary>Where customers pay, once the cashier is hired or the player stands in. Until then a prompt blinks.</summary>
+/// <summary>Where customers pay, once the cashier is hired or the player stands in; until then it blinks.</summary>
 /// <param name="workerCashierModel">The cashier's figure, which is active once it has been bought.</param>
 public sealed class CashRegister(
     PastryBox pastryBox,

@@ -57,7 +57,7 @@ public sealed class PastryBox(
         popIn?.Kill();
         Transform.LocalScale = Vector3.One;
         popIn = SceneObject.PopIn(Settings.BornTime, Settings.EaseOpen).Then(() => animator.Set(State, Opening));
-        _ = AwaitOpening(openBoxTokenSource.Restart());
+        AwaitOpening(openBoxTokenSource.Restart()).NoteInterruption();
     }
 
     public void ShowFood(Food food)
@@ -79,7 +79,7 @@ public sealed class PastryBox(
         // The end of a pop-in would open the box again.
         popIn?.Complete();
         animator.Set(State, Closing);
-        _ = PackAndSend(target, OnComplete, packBoxTokenSource.Restart());
+        PackAndSend(target, OnComplete, packBoxTokenSource.Restart()).NoteInterruption();
     }
 
     public void OpenBoxAccess() => isBoxOpened = true;
@@ -92,31 +92,17 @@ public sealed class PastryBox(
 
     private async Routine AwaitOpening(CancellationToken reset)
     {
-        try
-        {
-            await Wait.Until(() => isBoxOpened, reset);
-            CloseBoxAccess();
-        }
-        catch (Exception exception)
-        {
-            Log.Info(exception);
-        }
+        await Wait.Until(() => isBoxOpened, reset);
+        CloseBoxAccess();
     }
 
     private async Routine PackAndSend(Transform target, Action? OnComplete, CancellationToken reset)
     {
-        try
-        {
-            await Wait.Until(() => isBoxPacked, reset);
-            HideFood();
-            ClosePackAccess();
-            var (duration, height) = (Settings.MoveCurveToTargetDuration, Settings.MoveCurveToTargetHeight);
-            Transform.MoveDynamicWithParabolicCurveTo(target, duration, height, Land);
-        }
-        catch (Exception exception)
-        {
-            Log.Info(exception);
-        }
+        await Wait.Until(() => isBoxPacked, reset);
+        HideFood();
+        ClosePackAccess();
+        var (duration, height) = (Settings.MoveCurveToTargetDuration, Settings.MoveCurveToTargetHeight);
+        Transform.MoveDynamicWithParabolicCurveTo(target, duration, height, Land);
 
         void Land()
         {

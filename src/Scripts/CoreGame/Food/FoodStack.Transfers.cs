@@ -126,7 +126,7 @@ public sealed partial class FoodStack
 
     private IEnumerable<FoodStackHolder> UnsentSlots() => availableFoodStackHolders.Where(static slot => !slot.IsSent);
 
-    /// <summary>Claims all the slots before the first one leaves, so that no other transfer can take one away.</summary>
+    /// <summary>Claims all the slots before the first one leaves, so that no other transfer takes one.</summary>
     private async Routine SendTopFirst(
         FoodStackHolder[] slots,
         Func<int, Transform> targetOf,

@@ -3,7 +3,7 @@ using Quorvane.Tuneset;
 
 namespace Quorvane.Main;
 
-/// <summary>One slot of a carried stack. It sits on an anchor, its parent, and shows a copy of an item's model.</summary>
+/// <summary>One slot of a carried stack. It sits on an anchor, its parent, and shows an item's model.</summary>
 public sealed class FoodStackHolder(MeshRenderer meshRenderer, MeshHolder meshFilter) : Component
 {
     private const float SmoothHideDuration = 0.3f;
@@ -48,7 +48,9 @@ public sealed class FoodStackHolder(MeshRenderer meshRenderer, MeshHolder meshFi
         shrink?.Complete();
         Empty();
         var fullScale = Transform.LocalScale;
-        shrink = Transform.TweenScale(Vector3.Zero, SmoothHideDuration).Eased(Ease.InBack).Then(() => Vanish(fullScale));
+        shrink = Transform.TweenScale(Vector3.Zero, SmoothHideDuration)
+            .Eased(Ease.InBack)
+            .Then(() => Vanish(fullScale));
     }
 
     /// <summary>Glides onto its anchor, unless it is on its way somewhere else.</summary>

@@ -10,7 +10,7 @@ public sealed class FoodStackSorter
 
     private readonly Canceller sortStackCancellationTokenSource = new();
 
-    /// <param name="foodStackHolders">The slots in use, bottom first; the list is kept in the order of their anchors.</param>
+    /// <param name="foodStackHolders">The slots in use, bottom first; the list is kept in that order.</param>
     public void TrySortStackRun(List<FoodStackHolder> foodStackHolders)
     {
         if (foodStackHolders.Count >= MinimumSortOrder)

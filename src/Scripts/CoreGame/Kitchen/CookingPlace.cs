@@ -58,7 +58,7 @@ public sealed class CookingPlace(Food[] foodForPlaceArchive, Transform foodParen
             Offer(food);
     }
 
-    /// <summary>Fills a stack, unless it holds leftovers. The carrier need not stay for the rest of its items.</summary>
+    /// <summary>Fills a stack, unless it holds leftovers. The items follow a carrier who walks on.</summary>
     public void TryMoveAvailableFoodFromPlaceToHumanoid(FoodStack foodStack)
     {
         if (availableFoodForSend.Count > 0 && !IsBusy && foodStack.HasRoom && !foodStack.IsAnyFoodForBinInStack())
@@ -83,13 +83,13 @@ public sealed class CookingPlace(Food[] foodForPlaceArchive, Transform foodParen
         OnComplete();
     }
 
-    /// <summary>Flies this rack's items back from the tray. If it declines, <paramref name="OnComplete"/> never comes.</summary>
+    /// <summary>Flies this rack's items back from the tray; if it declines, it never calls back.</summary>
     public bool TrySendCookedFood(float moveCurveDuration, float moveCurveHeight, float frequency, Action OnComplete)
     {
         if (availableFoodForReadyToSendPresetList.Count == 0 || isProcessedSendCookedFood)
             return false;
 
-        _ = SendBack(moveCurveDuration, moveCurveHeight, frequency, OnComplete, transfers.Token);
+        SendBack(moveCurveDuration, moveCurveHeight, frequency, OnComplete, transfers.Token).NoteInterruption();
         return true;
     }
 
@@ -162,17 +162,10 @@ public sealed class CookingPlace(Food[] foodForPlaceArchive, Transform foodParen
         CancellationToken reset)
     {
         isProcessedSendCookedFood = true;
-        try
+        for (var i = availableFoodForReadyToSendPresetList.Count - 1; i >= 0; i--)
         {
-            for (var i = availableFoodForReadyToSendPresetList.Count - 1; i >= 0; i--)
-            {
-                Launch(availableFoodForReadyToSendPresetList[i], isLast: i == 0);
-                await Wait.Seconds(frequency, reset);
-            }
-        }
-        catch (Exception exception)
-        {
-            Log.Info(exception);
+            Launch(availableFoodForReadyToSendPresetList[i], isLast: i == 0);
+            await Wait.Seconds(frequency, reset);
         }
 
         void Launch(AvailableFoodForReadyToSendPreset preset, bool isLast)

@@ -44,7 +44,7 @@ public sealed class MoneyPlace(AudioManager audioManager, MoneyBale[] moneyBales
             bale.Hide();
     }
 
-    /// <summary>The payment that overflows the pile counts in full; later ones are lost until it is collected.</summary>
+    /// <summary>The payment that overflows the pile counts in full; later ones are lost until a collection.</summary>
     public void AddMoneyToStack(int count)
     {
         PaidBales += count;

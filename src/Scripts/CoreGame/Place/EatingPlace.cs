@@ -20,7 +20,8 @@ public sealed class EatingPlace(
     private const int RightSideIndex = 1;
     private const int MoneyShowCount = 4;
 
-    private readonly Seat left = new(sittingPairLeft, foodForBinPlaceArchive[LeftSideIndex], moneyPlaces[LeftSideIndex]);
+    private readonly Seat left =
+        new(sittingPairLeft, foodForBinPlaceArchive[LeftSideIndex], moneyPlaces[LeftSideIndex]);
 
     private readonly Seat right =
         new(sittingPairRight, foodForBinPlaceArchive[RightSideIndex], moneyPlaces[RightSideIndex]);
@@ -95,7 +96,7 @@ public sealed class EatingPlace(
     public void Sit(Transform humanoid, Transform foodStack, CustomerType customerType, SitSide sitSide) =>
         SeatAt(sitSide)?.Sit(humanoid, foodStack, customerType);
 
-    /// <summary>Frees the table at once, and calls back when the customer stands where it stood before it sat.</summary>
+    /// <summary>Frees the table at once, and calls back when the customer is back where it stood.</summary>
     public void GetUp(Transform human, Transform foodStack, SitSide sitSide, Action? OnComplete)
     {
         if (SeatAt(sitSide) is not { } seat)
@@ -178,7 +179,7 @@ public sealed class EatingPlace(
         _ => null,
     };
 
-    /// <summary>Where an adult and a child sit on one seat, where their stacks stand, and the angles they face.</summary>
+    /// <summary>Where a seat's adult or child sits, where its stack stands, and the angles it faces.</summary>
     public sealed record SittingPair(
         Transform ChairMature,
         Transform FoodStackMature,

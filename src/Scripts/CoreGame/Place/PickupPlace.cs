@@ -53,7 +53,7 @@ public sealed class PickupPlace(Zone selfCollider, Food[] foodForPlace) : Compon
             OnProcessComplete);
 
     /// <summary>Hands a customer the oldest items, for as long as there are any and the stack has room.</summary>
-    public void TryServe(FoodStack foodStack) => _ = Serve(foodStack, routines.Token);
+    public void TryServe(FoodStack foodStack) => Serve(foodStack, routines.Token).NoteInterruption();
 
     protected override void OnZoneEnter(Collider body)
     {
@@ -90,23 +90,16 @@ public sealed class PickupPlace(Zone selfCollider, Food[] foodForPlace) : Compon
 
     private void OnProcessComplete()
     {
-        _ = RefreshCollider(routines.Token);
+        RefreshCollider(routines.Token).NoteInterruption();
         isPickupFoodProcessed = false;
     }
 
     private async Routine Serve(FoodStack foodStack, CancellationToken reset)
     {
-        try
+        while (IsAnyAvailableFoodForPickup && foodStack.HasRoom)
         {
-            while (IsAnyAvailableFoodForPickup && foodStack.HasRoom)
-            {
-                Hand(availableFoodListForPickup[0], foodStack);
-                await Wait.Seconds(PickupPlaceSettings.ImmutableValue.PickupAvailableFoodFrequency, reset);
-            }
-        }
-        catch (Exception exception)
-        {
-            Log.Info(exception);
+            Hand(availableFoodListForPickup[0], foodStack);
+            await Wait.Seconds(PickupPlaceSettings.ImmutableValue.PickupAvailableFoodFrequency, reset);
         }
     }
 
@@ -119,26 +112,19 @@ public sealed class PickupPlace(Zone selfCollider, Food[] foodForPlace) : Compon
         {
             foodInFlight.Remove(food);
             availableFoodListForPut.Add(food);
-            _ = RefreshCollider(routines.Token);
+            RefreshCollider(routines.Token).NoteInterruption();
         });
     }
 
-    /// <summary>Switches the zone off and on, so that everyone who stands in it enters it again and is served.</summary>
+    /// <summary>Switches the zone off and on, so that everyone in it enters it again and is served.</summary>
     private async Routine RefreshCollider(CancellationToken reset)
     {
         var settings = PickupPlaceSettings.ImmutableValue;
-        try
+        for (var i = 0; i < settings.PickupPlaceRefreshColliderCount; i++)
         {
-            for (var i = 0; i < settings.PickupPlaceRefreshColliderCount; i++)
-            {
-                selfCollider.IsEnabled = false;
-                await Wait.Seconds(settings.PickupPlaceRefreshColliderDuration, reset);
-                selfCollider.IsEnabled = true;
-            }
-        }
-        catch (Exception exception)
-        {
-            Log.Info(exception);
+            selfCollider.IsEnabled = false;
+            await Wait.Seconds(settings.PickupPlaceRefreshColliderDuration, reset);
+            selfCollider.IsEnabled = true;
         }
     }
 }

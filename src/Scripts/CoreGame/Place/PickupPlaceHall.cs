@@ -22,7 +22,7 @@ public sealed class PickupPlaceHall(PickupPlace[] pickupPlaces) : Component
             shelf.ResetPickupPlace();
     }
 
-    /// <summary>The food of the first stocked shelf, else of the first empty one, else <see cref="FoodType.None"/>.</summary>
+    /// <summary>The food of the first stocked shelf, else of the first empty one, else none.</summary>
     public FoodType FindAvailablePickupPlace(ReadOnlySpan<FoodType> exceptedFoodTypes)
     {
         PickupPlace? firstEmpty = null;

@@ -3,7 +3,7 @@ using Quorvane.Tuneset;
 
 namespace Quorvane.Main;
 
-/// <summary>The player's character: ties the joystick, the walls and the stack to the avatar, its speed and the sounds.</summary>
+/// <summary>The player's character: its pose, speed and sounds follow the joystick, the walls and its stack.</summary>
 public sealed class Player(
     FloatingJoystick floatingJoystick,
     AudioManager audioManager,

@@ -3,7 +3,7 @@ using Quorvane.Tuneset;
 namespace Quorvane.Main;
 
 /// <summary>Tells, at every step of touching a stoppable wall, whether the player meets it head-on.</summary>
-/// <param name="angleThreshold">The least angle between the player's facing and the wall's normal that is head-on.</param>
+/// <param name="angleThreshold">The least head-on angle between the player's facing and the wall's normal.</param>
 public sealed class PlayerCollisionAsBoundDetector(float angleThreshold = 160) : Component
 {
     private int collisionLayerMaskIndex;

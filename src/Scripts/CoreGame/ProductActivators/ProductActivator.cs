@@ -3,7 +3,7 @@ using Quorvane.Tuneset;
 
 namespace Quorvane.Main;
 
-/// <summary>An unlock pad: it draws money from the player who stands on it, and when paid its product pops in.</summary>
+/// <summary>An unlock pad: it draws money from the player on it until its product pops in.</summary>
 public sealed class ProductActivator(
     SpriteRendererSlider spriteRendererSlider,
     SceneObject[] productSceneObjects,

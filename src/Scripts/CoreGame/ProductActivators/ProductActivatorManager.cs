@@ -54,7 +54,7 @@ public sealed class ProductActivatorManager(
         next.OnPayementRunComplete += OnPayementRunComplete;
     }
 
-    /// <summary>The last payment is stored as the purchase, so that quitting before the bar is full loses nothing.</summary>
+    /// <summary>The last payment is stored as the purchase, in case the game stops before the bar is full.</summary>
     public void FindProductActivatorWherePriceChangedAndStore(ProductActivator productActivator)
     {
         if (productActivator.HasAnyPayement)

@@ -1,6 +1,6 @@
 namespace Quorvane.Main;
 
-/// <summary>A joystick that appears under the finger that presses, and obeys that finger alone until it is lifted.</summary>
+/// <summary>A joystick that appears under a finger and obeys that finger alone until it is lifted.</summary>
 /// <param name="background">The ring; its width in canvas units sets the reach of a drag in pixels.</param>
 /// <param name="handle">The knob, pinned to the centre of the ring.</param>
 /// <param name="handleLimit">How far the knob travels, as a multiple of the radius.</param>

@@ -1,4 +1,5 @@
 using Quorvane.Main;
+using Quorvane.Tools;
 using Quorvane.Tuneset;
 
 namespace Quorvane.AI.State.Customer;

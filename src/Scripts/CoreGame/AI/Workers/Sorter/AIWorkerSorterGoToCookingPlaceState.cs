@@ -1,3 +1,5 @@
+using Quorvane.Tools;
+
 namespace Quorvane.AI.State.Worker.Sorter;
 
 /// <summary>The sorter walks to the rack and stands there until the first item has landed in its hands.</summary>

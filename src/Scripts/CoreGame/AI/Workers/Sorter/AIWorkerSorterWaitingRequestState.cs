@@ -1,3 +1,5 @@
+using Quorvane.Tools;
+
 namespace Quorvane.AI.State.Worker.Sorter;
 
 /// <summary>The sorter walks to its waiting spot and stands there until it has a request.</summary>

@@ -1,6 +1,6 @@
-namespace Quorvane.AI;
+namespace Quorvane.Tools;
 
-/// <summary>How the agents start their routines.</summary>
+/// <summary>How the agents and the stations start their routines.</summary>
 public static class RoutineExtensions
 {
     /// <summary>Lets a routine run on by itself; its cancellation or failure is one plain line in the log.</summary>
