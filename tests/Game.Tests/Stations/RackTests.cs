@@ -102,9 +102,11 @@ public sealed class RackTests : StationTest
     private void AssertRackIsFull()
     {
         Assert.Equal((5, false), (rack.OnOffer.Count, rack.IsBusy));
-        Assert.All(rack.Slots, (food, index) => Assert.Equal(
-            (true, rack.Transform, Furnishing.SlotPosition(index)),
-            (food.IsRunning, food.Transform.Parent, food.Transform.LocalPosition)));
+        Assert.All(rack.Slots, (food, index) =>
+        {
+            Assert.True(food.IsRunning && food.Transform.Parent == rack.Transform);
+            AssertNear(Furnishing.SlotPosition(index), food.Transform.LocalPosition);
+        });
     }
 
     private sealed class Chef : IWorker

@@ -1,4 +1,6 @@
+using Quorvane.AI;
 using Quorvane.Main;
+using Quorvane.StateMachine;
 
 namespace Quorvane.Tests;
 
@@ -9,6 +11,7 @@ public sealed class RegisterTests : StationTest
     private readonly Animator lid;
     private readonly MeshRenderer display;
     private readonly SceneObject cashier;
+    private readonly SpriteRenderer prompt;
 
     public RegisterTests()
     {
@@ -24,8 +27,10 @@ public sealed class RegisterTests : StationTest
         cashier = counter.AddChild("Cashier");
         cashier.IsActive = false;
         counter.AddZone();
-        register = counter.Add(new CashRegister(box, Spot().AddPile(Game.Audio, 4), cashier, counter.AddSprite()));
+        prompt = counter.AddSprite();
+        register = counter.Add(new CashRegister(box, Spot().AddPile(Game.Audio, 4), cashier, prompt));
         register.Setup();
+        Host.Run(1);
     }
 
     [Fact]
@@ -46,6 +51,29 @@ public sealed class RegisterTests : StationTest
         Assert.True(register.HasCashier);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_prompt_blinks_for_waiting_customers_until_the_player_comes_or_the_cafe_rests(bool playerComes)
+    {
+        CustomerArrives();
+        Host.Run(0.4f);
+        CustomerArrives();
+        Host.Run(0.5f);
+        Assert.Equal(1, prompt.Alpha, 0.01f);
+        Host.Run(0.9f);
+        Assert.Equal(0, prompt.Alpha, 0.01f);
+        Host.Run(0.9f);
+
+        if (playerComes)
+            StandAt(register);
+        else
+            register.Hide();
+        Host.Run(1);
+
+        Assert.Equal((0, 0), (prompt.Alpha, Host.Runtime.TweenCount));
+    }
+
     [Fact]
     public void The_box_opens_shows_its_food_and_flies_to_one_customer_after_another()
     {
@@ -59,8 +87,8 @@ public sealed class RegisterTests : StationTest
             Assert.Equal((true, Furnishing.MeshOf(food)), (display.IsRunning, display.Holder.Mesh));
 
             box.CloseBoxAndSendTo(hands, () => landedAt.Add(box.Transform.LocalPosition));
-            Host.Run(0.9f);
-            Assert.True(Vector3.Distance(hands.Position, box.Transform.Position) < 4);
+            Host.RunUntil(() => Vector3.Distance(hands.Position, box.Transform.Position) < 2, limit: 1);
+            Assert.Equal((false, 0), (display.IsRunning, landedAt.Count));
             Host.Run(1);
 
             Assert.Equal([Vector3.One], landedAt);
@@ -90,5 +118,19 @@ public sealed class RegisterTests : StationTest
 
         Assert.Equal((Vector3.One, Vector3.Zero), (box.Transform.LocalPosition, box.Transform.LocalScale));
         Assert.Equal((0, 0), (lid.Get("State"), Host.Runtime.RoutineCount));
+    }
+
+    private void CustomerArrives()
+    {
+        var body = Host.Root.AddChild("Customer", register.Transform.Position);
+        body.Add(new AICustomer(
+            new AICustomerGameStates(App.Scene.Container),
+            new TargetFollower(),
+            new PathAgent(),
+            body.AddStack(limit: 1),
+            CustomerType.Mature,
+            body.AddChild("Box"),
+            body.AddAnimator(),
+            body.Add(new Body(0.35f, 1.7f))));
     }
 }

@@ -139,7 +139,8 @@ public sealed class RoughPlayTests : StationTest
             foreach (var (index, slot) in stack.Slots.Index())
             {
                 Assert.Equal(index < stack.ReservedCount, slot.IsSelfFoodExist);
-                AssertNear(stack.Transform.Position + Vector3.UnitY * Furnishing.Pitch * index, slot.Transform.Position);
+                var height = Vector3.UnitY * Furnishing.Pitch * index;
+                AssertNear(stack.Transform.Position + height, slot.Transform.Position);
             }
         }
     }

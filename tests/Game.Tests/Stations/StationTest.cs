@@ -37,7 +37,7 @@ public abstract class StationTest : IDisposable
         Game = new PlayerOnAFloor(Host.Store);
     }
 
-    /// <summary>A place for a station, well away from the others, and turned so that its space is not the world's.</summary>
+    /// <summary>A place for a station, far from the others, and turned so that its space is not the world's.</summary>
     protected SceneObject Spot() => Host.Root.AddChild("Spot", Vector3.UnitX * 10 * ++spots, yaw: 30);
 
     protected void StandAt(Component station, float seconds = Clock.FixedStep) =>

@@ -1,3 +1,5 @@
+using Quorvane.Tools;
+
 namespace Quorvane.Main;
 
 /// <summary>The word that fades in over a full stack and always faces the camera.</summary>
@@ -22,8 +24,11 @@ public sealed class PlayerMaxFoodStackPrompt(WorldText promptText, float fadeDur
         promptText.SceneObject.IsActive = true;
         MakeTextTransparent();
         FadeTo(1);
-        if (facing is not { IsCompleted: false })
-            facing = FaceCamera();
+        if (facing is { IsCompleted: false })
+            return;
+
+        facing = FaceCamera();
+        facing.NoteInterruption();
     }
 
     public void HidePrompt()
@@ -46,18 +51,11 @@ public sealed class PlayerMaxFoodStackPrompt(WorldText promptText, float fadeDur
 
     private async Routine FaceCamera()
     {
-        try
+        while (promptText.SceneObject is { IsActive: true, IsDestroyed: false, Transform: var text })
         {
-            while (promptText.SceneObject is { IsActive: true, IsDestroyed: false, Transform: var text })
-            {
-                var camera = App.Stage.Camera ?? throw new InvalidOperationException("There is no camera to face.");
-                text.Rotation = Rotations.Facing(camera.Transform.Position - text.Position) * HalfTurn;
-                await Wait.NextFrame();
-            }
-        }
-        catch (Exception exception)
-        {
-            Log.Info(exception);
+            var camera = App.Stage.Camera ?? throw new InvalidOperationException("There is no camera to face.");
+            text.Rotation = Rotations.Facing(camera.Transform.Position - text.Position) * HalfTurn;
+            await Wait.NextFrame();
         }
     }
 }
