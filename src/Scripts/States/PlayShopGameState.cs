@@ -32,13 +32,11 @@ public sealed class PlayShopGameState(
     private const float shopPromptStateAwaitTime = 1.0f;
 
     private bool isShopInWorkMode;
-    private bool isWalkingIntoHouse;
 
     public override void Enter()
     {
         // The main menu hides the player, and the screens that it opens lead back here instead of to the menu.
         player.Activate();
-        isWalkingIntoHouse = false;
 
         floatingJoystick.Open();
         screensController.ShowInstantUIScreen(UIScreenEnum.Gameplay);
@@ -98,9 +96,7 @@ public sealed class PlayShopGameState(
 
     private void CloseControls()
     {
-        // Closing the joystick, even for an instant, would stop the player dead on the doorstep.
-        if (!isWalkingIntoHouse)
-            floatingJoystick.Close();
+        floatingJoystick.Close();
         sideInteractiveSpaces.CloseTop();
         sideInteractiveSpaces.CloseLeft();
     }
@@ -113,11 +109,7 @@ public sealed class PlayShopGameState(
             mainGameStates.EnterState<UpgradeState>();
     }
 
-    private void EnterHouseState()
-    {
-        isWalkingIntoHouse = true;
-        mainGameStates.EnterState<PlayHouseGameState>();
-    }
+    private void EnterHouseState() => mainGameStates.EnterState<PlayHouseGameState>();
 
     private void EnterSettingsState() => mainGameStates.EnterState<SettingsState>();
 
