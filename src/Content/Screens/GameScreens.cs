@@ -8,19 +8,16 @@ namespace Quorvane.Content;
 /// <summary>Everything that lies over the café. Building it binds each screen's widget and each overlay.</summary>
 public sealed record GameScreens(FloatingJoystick Joystick)
 {
-    /// <summary>Over the main canvas and the services' panels, but under an advert or the store's own sheet.</summary>
-    private const int OverlayOrder = 95;
-
     public static GameScreens Build(Scene scene)
     {
-        var canvas = AddCanvas(scene, "Main canvas", order: 0);
+        var canvas = AddCanvas(scene, "Main canvas", CanvasOrders.Main);
         scene.Bind(canvas.Rect.Add(new MainCanvas(canvas)));
 
         var joystick = scene.Bind(JoystickPad.Build(canvas.Rect));
         BuildScreens(scene, canvas.Rect.AddChild("Screens"));
         scene.Bind(Hud.Build(scene, canvas.Rect));
 
-        var overlays = AddCanvas(scene, "Overlays", OverlayOrder).Rect;
+        var overlays = AddCanvas(scene, "Overlays", CanvasOrders.Overlays).Rect;
         scene.Bind(Overlays.Blocker(overlays));
         scene.Bind(Overlays.Cover(overlays));
         scene.Bind(Overlays.Dots(overlays));
@@ -32,7 +29,7 @@ public sealed record GameScreens(FloatingJoystick Joystick)
     /// <summary>The first scene. It looks just like the busy overlay, so the change of scene does not show.</summary>
     public static WaitLoadingSpinnerDots BuildLoading(Scene scene)
     {
-        var canvas = AddCanvas(scene, "Loading", OverlayOrder).Rect;
+        var canvas = AddCanvas(scene, "Loading", CanvasOrders.Overlays).Rect;
         ShopFront.Title(canvas.AddChild("Shop front"));
         return Overlays.Dots(canvas);
     }

@@ -1,6 +1,5 @@
 using System.Globalization;
 using Quorvane.ExtensionMethod;
-using Quorvane.Tools;
 using Quorvane.Tuneset;
 
 namespace Quorvane.UI;
@@ -11,7 +10,7 @@ public sealed class MoneyView(Label coinText, CanvasRect parentRect, bool canFor
     private int shownAmount;
     private Tween? count;
 
-    private static GameCurrencyProps Wallet => SOLoader<GameCurrencyProps>.ImmutableValue;
+    private static GameCurrencyProps Wallet => GameCurrencyProps.ImmutableValue;
 
     /// <summary>Shows an amount at once, without counting.</summary>
     public void UpdateCoinsView(int value)
@@ -39,7 +38,7 @@ public sealed class MoneyView(Label coinText, CanvasRect parentRect, bool canFor
 
     private void UpdateCoinsViewProcedural(int value)
     {
-        var duration = SOLoader<MoneySettings>.ImmutableValue.MoveCurveToTargetDuration;
+        var duration = MoneySettings.ImmutableValue.MoveCurveToTargetDuration;
         count?.Kill();
         count = Tween.Value(() => shownAmount, Show, value, duration).Eased(Ease.Linear).Then(RebuildLayout);
     }

@@ -13,9 +13,9 @@ public sealed class ShopCard(
     Label priceText,
     Image selfImage) : ControlHolder
 {
-    private const string BuyText = "Buy";
-    private const string SelectText = "Select";
-    private const string SelectedText = "Selected";
+    private const string buyText = "Buy";
+    private const string selectText = "Select";
+    private const string selectedText = "Selected";
 
     public event Action<ShopItemForm>? OnSelect;
     public event Action<ShopItemForm>? OnBuy;
@@ -46,11 +46,11 @@ public sealed class ShopCard(
         }
     }
 
-    public void BuyState() => TakeOn(BuyText, isBought: false, isSelected: false);
+    public void BuyState() => TakeOn(buyText, isBought: false, isSelected: false);
 
-    public void DeSelectState() => TakeOn(SelectText, isBought: true, isSelected: false);
+    public void DeSelectState() => TakeOn(selectText, isBought: true, isSelected: false);
 
-    public void SelectedState() => TakeOn(SelectedText, isBought: true, isSelected: true);
+    public void SelectedState() => TakeOn(selectedText, isBought: true, isSelected: true);
 
     protected override void OnActivate() => Bind(selfButton, Click);
 

@@ -1,4 +1,3 @@
-using Quorvane.Tools;
 using Quorvane.Tuneset;
 
 namespace Quorvane.UI;
@@ -66,7 +65,7 @@ public sealed class UIScreen(CanvasGroup canvasGroup) : CanvasComponent
     private Tween FadeTo(float alpha, float delay)
     {
         fade?.Kill();
-        var duration = SOLoader<UIProps>.ImmutableValue.ScreenFadeDuration;
+        var duration = UIProps.ImmutableValue.ScreenFadeDuration;
         return fade = Tween.Sequence().Pause(delay).Next(canvasGroup.TweenAlpha(alpha, duration));
     }
 }

@@ -1,5 +1,4 @@
 using Quorvane.ExtensionMethod;
-using Quorvane.Tools;
 using Quorvane.Tuneset;
 using Quorvane.Window;
 
@@ -53,7 +52,7 @@ public sealed class ShopWidget(
 
     private void SelectShopCard(ShopItemForm shopItemForm)
     {
-        var shopData = SOLoader<ShopData>.ImmutableValue;
+        var shopData = ShopData.ImmutableValue;
         foreach (var card in shopCards)
         {
             if (card.SelfForm.path == shopItemForm.path)

@@ -1,4 +1,3 @@
-using Quorvane.Tools;
 using Quorvane.Tuneset;
 using Quorvane.UI;
 
@@ -42,7 +41,7 @@ public sealed class BuyShopItemWindow(
         selectedShopItemForm = shopItemForm;
         itemImage.Sprite = shopItemForm.sprite;
         itemPrice.Text = shopItemForm.price.ToString();
-        yesButton.IsInteractable = SOLoader<GameCurrencyProps>.ImmutableValue.MoneyData >= shopItemForm.price;
+        yesButton.IsInteractable = GameCurrencyProps.ImmutableValue.MoneyData >= shopItemForm.price;
     }
 
     public void CloseWindow()

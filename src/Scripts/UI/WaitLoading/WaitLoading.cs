@@ -8,8 +8,8 @@ public sealed class WaitLoading(
     float rotateTime = 1,
     float fillAmountTime = 2) : Overlay, IUsable
 {
-    private const float MinFillAmount = 0.01f;
-    private const float MaxFillAmount = 0.99f;
+    private const float minFillAmount = 0.01f;
+    private const float maxFillAmount = 0.99f;
 
     private Tween? fillAmountTween;
     private Tween? rectComponentTween;
@@ -21,7 +21,7 @@ public sealed class WaitLoading(
     protected override void OnActivate()
     {
         Reset();
-        fillAmountTween = loadingCircleImage.TweenFill(MaxFillAmount, fillAmountTime)
+        fillAmountTween = loadingCircleImage.TweenFill(maxFillAmount, fillAmountTime)
             .Eased(Ease.Linear)
             .Looped(LoopKind.Yoyo);
         rectComponentTween = rectComponent.TweenSpin(Vector3.UnitZ * rotateSpeed, rotateTime)
@@ -33,7 +33,7 @@ public sealed class WaitLoading(
 
     private void Reset()
     {
-        loadingCircleImage.Fill = MinFillAmount;
+        loadingCircleImage.Fill = minFillAmount;
         rectComponent.LocalRotation = Quaternion.Identity;
         fillAmountTween?.Kill();
         rectComponentTween?.Kill();
