@@ -1,1 +1,27 @@
-return 0;
+using Quorvane.Content;
+using Quorvane.Desktop;
+
+try
+{
+    using var folder = DataFolder.OfUser();
+    if (folder.IsTakenByAnotherCopy())
+        throw new StartupException($"Quorvane is already running with the data in {folder.Path}.");
+
+    // Disposed in reverse: the game commits its last frame, and that is on the disk before anything else closes.
+    using var window = GameWindow.Open();
+    using var log = new DesktopLog(folder);
+    using var loudspeaker = new Loudspeaker(log);
+    using var preferences = new PreferenceFile(folder, log);
+    var platform = new Platform(log, preferences, new ShippedResources(), loudspeaker, new DesktopDevice())
+    {
+        Installers = [new LocalServices(folder.Path)],
+    };
+    using var runtime = new Runtime(QuorvaneGame.Definition, platform, seed: Random.Shared.Next());
+    window.Run(runtime);
+    return 0;
+}
+catch (StartupException exception)
+{
+    Console.Error.WriteLine(exception.Message);
+    return 1;
+}
