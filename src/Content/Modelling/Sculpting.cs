@@ -54,19 +54,29 @@ public static class Sculpting
     }
 
     /// <summary>Raises a convex outline around its foot; without a colour for the top it stays open.</summary>
-    public static void Prism(this MeshBuilder mesh, Vector3 foot, float height, Color side, Color? top, Vector2[] outline)
+    /// <param name="lean">Lights the sides as if they leaned back, which keeps pale colours from turning grey.</param>
+    public static void Prism(
+        this MeshBuilder mesh, Vector3 foot, float height, Color side, Color? top, Vector2[] outline, float lean = 0.3f)
     {
         var rise = Vector3.UnitY * height;
         var corners = Array.ConvertAll(outline, corner => foot + corner.AtHeight(0));
         for (var i = 0; i < corners.Length; i++)
         {
             var (from, to) = (corners[i], corners[(i + 1) % corners.Length]);
-            var normal = Vector3.Cross(to - from, Vector3.UnitY);
-            mesh.Polygon(normal * MathF.Sign(Vector3.Dot(normal, from - foot)), side, from, to, to + rise, from + rise);
+            var across = Vector3.Normalize(Vector3.Cross(to - from, Vector3.UnitY));
+            var outwards = across * MathF.Sign(Vector3.Dot(across, from - foot));
+            mesh.Polygon(outwards + Vector3.UnitY * lean, side, from, to, to + rise, from + rise);
         }
 
         if (top is { } color)
             mesh.Polygon(Vector3.UnitY, color, Array.ConvertAll(corners, corner => corner + rise));
+    }
+
+    /// <summary>A flat disc of coloured rings around the origin, listed from the outside in.</summary>
+    public static void Rings(this MeshBuilder mesh, params (float Radius, Color Color)[] rings)
+    {
+        foreach (var (i, (radius, color)) in rings.Index())
+            mesh.Lathe(default, color, 28, new(radius, 0), new(rings.ElementAtOrDefault(i + 1).Radius, 0));
     }
 
     /// <summary>Points spread evenly on a level circle.</summary>

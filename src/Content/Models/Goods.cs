@@ -64,7 +64,7 @@ public static class Goods
             using var turned = mesh.At(Vector3.Zero, new(0, side * 90, 0));
             var middle = new Vector3(0, BoxHeight / 2, (BoxDepth - Cardboard) / 2);
             mesh.Block(middle, new(BoxWidth, BoxHeight, Cardboard), Palette.Pink.Lighter(0.35f));
-            mesh.Block(middle, new(RibbonWidth, BoxHeight - 0.01f, Cardboard + 0.008f), Palette.White);
+            mesh.Block(middle + new Vector3(0, 0, 0.008f), new(RibbonWidth, BoxHeight - 0.01f, Cardboard), Palette.White);
         }
     });
 
@@ -79,8 +79,9 @@ public static class Goods
         foreach (var side in (ReadOnlySpan<int>)[-1, 1])
             mesh.Ellipsoid(new(side * 0.1f, 0.08f, 0), new(0.085f, 0.04f, 0.065f), Palette.Gold, segments: 6);
 
-        using var underside = mesh.At(new Vector3(0, -LidHeight / 2, 0), new(180, 0, 0));
-        mesh.Tile(default, new(BoxWidth, BoxDepth), Palette.Cream);
+        using var underside = mesh.At(new Vector3(0, -LidHeight / 2 - 0.005f, 0), new(180, 0, 0));
+        mesh.Tile(default, new(BoxWidth + 0.02f, BoxDepth + 0.02f), Palette.Cream);
+        mesh.Loft(default, 20, new(0.19f, 0.002f, Palette.Pink, Flute: 0.02f), new(0, 0.004f, Palette.Pink));
     });
 
     public static Mesh ClosedBox => field ??= MeshBuilder.Build("Closed box", mesh =>

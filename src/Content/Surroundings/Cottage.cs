@@ -7,7 +7,7 @@ internal static class Cottage
     private const float LowWall = 0.55f;
     private const float Thickness = FloorPlan.WallThickness;
 
-    private static readonly Color Plaster = Color.FromHex(0xFFE7C7);
+    private static readonly Color Plaster = Color.FromHex(0xFFF6E6);
     private static readonly Color Coping = Color.FromHex(0xF08B78);
 
     public static void Build(Town town)
@@ -25,28 +25,26 @@ internal static class Cottage
     private static void Floor(MeshBuilder mesh, Rect house, Rect room)
     {
         Grounds.Pave(mesh, house, new(2.2f, 0.46f), Palette.Wood.Lighter(0.22f));
-        Color[] rings = [Palette.White, Palette.Mint, Palette.Cream, Palette.Pink.Lighter(0.25f), Palette.Cream];
-        var middle = (room.Center + new Vector2(-0.3f, -0.6f)).AtHeight(0.004f);
-        foreach (var (ring, color) in rings.Index())
-        {
-            var edge = Sculpting.Ring(24, 1.5f - 0.14f * ring - 0.035f * ring * ring, 0.001f * ring);
-            mesh.Polygon(Vector3.UnitY, color, [.. edge.Select(point => middle + point)]);
-        }
+        var (cream, pink) = (Palette.Cream, Palette.Pink.Lighter(0.25f));
+        using (mesh.At((room.Center + new Vector2(-0.55f, -0.65f)).AtHeight(0.004f)))
+            mesh.Rings((1.45f, Palette.White), (1.3f, Palette.Mint), (1.05f, cream), (0.75f, pink), (0.4f, cream));
 
-        var mat = FloorPlan.HouseDoor + new Vector3(-0.5f, 0.006f, 0);
+        var mat = FloorPlan.HouseDoor + new Vector3(-0.5f, 0.011f, 0);
         mesh.Tile(mat, new(0.85f, 1.5f), Coping);
         mesh.Tile(mat + new Vector3(0, 0.002f, 0), new(0.62f, 1.27f), Plaster);
     }
 
     private static void Walls(MeshBuilder mesh, SceneObject solids, Rect house, Rect room)
     {
-        var (doorSouth, doorNorth) = (FloorPlan.HouseDoor.Z - FloorPlan.HouseDoorWidth / 2, FloorPlan.HouseDoor.Z + FloorPlan.HouseDoorWidth / 2);
+        var doorSouth = FloorPlan.HouseDoor.Z - FloorPlan.HouseDoorWidth / 2;
+        var doorNorth = doorSouth + FloorPlan.HouseDoorWidth;
         Wall(Rect.Between(new(house.X, room.Max.Y), house.Max), TallWall);
         Wall(Rect.Between(new(house.X, doorNorth), new(room.X, room.Max.Y)), TallWall);
         Wall(Rect.Between(new(room.Max.X, doorSouth), new(house.Max.X, room.Max.Y)), TallWall);
         Wall(Rect.Between(new(house.X, room.Y), new(room.X, doorSouth)), LowWall);
         Wall(Rect.Between(new(room.Max.X, room.Y), new(house.Max.X, doorSouth)), LowWall);
         Wall(Rect.Between(house.Min, new(house.Max.X, room.Y)), LowWall);
+        Lantern(mesh, new(house.X + Thickness / 2, 1.45f, doorNorth - 0.14f));
 
         using var back = mesh.At(new Vector3(room.Center.X, 0, room.Max.Y));
         foreach (var x in Town.Steps(-room.Width / 2 + 0.25f, room.Width / 2 - 0.25f, 0.6f))
@@ -64,22 +62,23 @@ internal static class Cottage
         }
     }
 
+    private static void Lantern(MeshBuilder mesh, Vector3 foot)
+    {
+        mesh.Block(foot, new(0.2f, 0.06f, 0.28f), Palette.Cocoa);
+        mesh.Drum(foot, 0.11f, 0.28f, Palette.Gold.Lighter(0.4f), segments: 6);
+        mesh.Pip(foot + new Vector3(0, 0.28f, 0), 0.16f, 0.14f, Palette.Cocoa, sides: 6);
+    }
+
     private static void Furnish(Town town, Rect room)
     {
         var (west, east, south, north) = (room.X, room.Max.X, room.Y, room.Max.Y);
-        Stand(CottageFurniture.Bookcase, west + 0.8f, north - 0.25f);
-        Stand(CottageFurniture.Fireplace, room.Center.X - 0.35f, north - 0.3f);
-        Stand(CottageFurniture.BedsideLamp, east - 2.05f, north - 0.35f);
-        Stand(CottageFurniture.Bed, east - 0.95f, north - 1.2f);
-        Stand(CottageFurniture.Sofa, east - 0.55f, south + 1.6f, yaw: 90);
-        Stand(CottageFurniture.TeaTable, east - 1.6f, south + 1.3f);
-        Stand(CottageFurniture.CatBasket, west + 1.75f, north - 1.25f);
-        Stand(Greenery.TubTree, west + 0.5f, south + 0.5f, scale: 0.55f);
-
-        void Stand(Mesh mesh, float x, float z, float yaw = 0, float scale = 1)
-        {
-            var size = mesh.Max - mesh.Min;
-            town.Put(mesh, x, z, yaw, scale).SceneObject.Add(new Solid(Shape.Box(size.X, size.Y, size.Z)));
-        }
+        town.Stand(CottageFurniture.Bookcase, west + 0.8f, north - 0.25f);
+        town.Stand(CottageFurniture.Fireplace, room.Center.X - 0.35f, north - 0.3f);
+        town.Stand(CottageFurniture.BedsideLamp, east - 2.05f, north - 0.35f);
+        town.Stand(CottageFurniture.Bed, east - 0.95f, north - 1.2f);
+        town.Stand(CottageFurniture.Sofa, east - 0.55f, south + 1.6f, yaw: 90);
+        town.Stand(CottageFurniture.TeaTable, east - 1.6f, south + 1.3f);
+        town.Stand(CottageFurniture.CatBasket, west + 1.75f, north - 1.25f);
+        town.Stand(Greenery.TubTree, west + 0.5f, south + 0.5f, scale: 0.55f);
     }
 }

@@ -4,11 +4,11 @@ namespace Quorvane.Content;
 internal static class Gardens
 {
     private const float NorthLane = 14.6f;
-    private const float ParkWalk = -12.2f;
+    private const float ParkWalk = -11.6f;
 
     public static void Plant(Town town)
     {
-        FenceTheYard(town);
+        Yard(town);
         AroundTheCafe(town);
         CottageGarden(town);
         WestPark(town);
@@ -52,7 +52,7 @@ internal static class Gardens
             .Any(area => area.Intersect(covered) is { Width: > 0, Height: > 0 });
     }
 
-    private static void FenceTheYard(Town town)
+    private static void Yard(Town town)
     {
         const float Outside = 0.08f;
         var (yard, station) = (FloorPlan.Yard, FloorPlan.Station);
@@ -63,7 +63,14 @@ internal static class Gardens
         Fence(town, new(east, south), new(east, FloorPlan.House.Y));
         foreach (var x in Town.Steps(yard.X + 1.3f, yard.Max.X - 1.3f, 2.2f))
             town.Put(Greenery.FlowerBed, x, yard.Max.Y + 0.85f);
-        town.Put(StreetFurniture.Lamp, east + 0.45f, -8.9f, scale: 0.9f);
+        town.Put(StreetFurniture.Lamp, east + 0.55f, -10, scale: 0.9f);
+
+        var alongFence = yard.Max.X - 0.45f;
+        town.Stand(Greenery.Planter, alongFence, yard.Y + 1.1f, yaw: 90);
+        town.Stand(StreetFurniture.Bench, alongFence, -9.3f, yaw: 90);
+        town.Stand(Greenery.Planter, alongFence, -7.1f, yaw: 90);
+        town.Stand(StreetFurniture.PostBox, alongFence, -4.9f, scale: 0.8f);
+        town.Stand(Greenery.TubTree, alongFence - 0.1f, yard.Max.Y - 0.5f, scale: 0.65f);
     }
 
     private static void AroundTheCafe(Town town)
@@ -76,18 +83,18 @@ internal static class Gardens
             town.Put(Greenery.FlowerBed, west - 1.15f, z, yaw: 90);
         foreach (var (i, x) in Town.Steps(cafe.X - 1, cafe.Max.X + 1, 3.1f).Index())
             town.Put(Greenery.Trees[i % 3], x, cafe.Max.Y + 1.9f, yaw: i * 100);
-        town.Put(Greenery.Bushes[1], east + 0.25f, -14.3f);
-        town.Put(Greenery.Bushes[0], 14.6f, -14);
+        town.Put(Greenery.Bushes[1], east + 0.2f, -14.3f, yaw: 90, scale: 0.9f);
+        town.Put(Greenery.Bushes[1], 14.6f, -14);
     }
 
     private static void CottageGarden(Town town)
     {
-        var house = FloorPlan.House;
+        var (house, front) = (FloorPlan.House, FloorPlan.Pavement.Max.Y + 0.2f);
         foreach (var x in Town.Steps(house.X + 1.4f, house.Max.X - 1.1f, 2.1f))
             town.Put(Greenery.FlowerBed, x, house.Y - 0.6f);
         town.Lay(GardenFeatures.Pond, 19.6f, -10.4f);
         town.Put(StreetFurniture.Bench, 22.9f, -8.2f, yaw: 40);
-        Fence(town, new(14.2f, FloorPlan.Pavement.Max.Y + 0.2f), new(25, FloorPlan.Pavement.Max.Y + 0.2f));
+        Fence(town, new(FloorPlan.Station.Max.X, front), new(25, front));
 
         town.Put(GardenFeatures.VegetablePatch, 12.4f, 3.2f);
         town.Put(GardenFeatures.WashingLine, 18.6f, 5.2f, yaw: -8);
@@ -98,7 +105,7 @@ internal static class Gardens
 
     private static void WestPark(Town town)
     {
-        town.Line(Grounds.Path, Grounds.PathLength, new(ParkWalk, -10), new(ParkWalk, NorthLane - 0.8f), Material.Shadowless);
+        Path(town, new(ParkWalk, FloorPlan.Pavement.Max.Y), new(ParkWalk, NorthLane - Grounds.PathWidth / 2));
         town.Lay(GardenFeatures.Pond, -17.4f, 3, yaw: 200, scale: 1.25f);
         town.Put(GardenFeatures.Picnic, -16.4f, -4.4f, yaw: 20);
         foreach (var z in (ReadOnlySpan<float>)[-1, 8])
@@ -111,7 +118,7 @@ internal static class Gardens
     private static void NorthRow(Town town)
     {
         const float Front = NorthLane + 2.6f;
-        town.Line(Grounds.Path, Grounds.PathLength, new(Town.Limits.X, NorthLane), new(Town.Limits.Max.X, NorthLane), Material.Shadowless);
+        Path(town, new(Town.Limits.X, NorthLane), new(Town.Limits.Max.X, NorthLane));
         foreach (var (i, x) in Town.Steps(Town.Limits.X + 3, Town.Limits.Max.X - 3, 7.2f).Index())
         {
             town.Put(Townhouses.Homes[i % Townhouses.Homes.Count], x, Front + Townhouses.Depth / 2);
@@ -119,6 +126,9 @@ internal static class Gardens
             Fence(town, new(x + 0.7f, NorthLane + 1), new(x + 6.5f, NorthLane + 1));
         }
     }
+
+    private static void Path(Town town, Vector2 from, Vector2 to) =>
+        town.Line(Grounds.Path, Grounds.PathLength, from, to, Material.Shadowless);
 
     private static void Fence(Town town, Vector2 from, Vector2 to) =>
         town.Line(StreetFurniture.Fence, StreetFurniture.FenceLength, from, to);

@@ -5,6 +5,7 @@ internal static class Grounds
 {
     public const float LawnLevel = -0.02f;
     public const float PathLength = 2;
+    public const float PathWidth = 1.6f;
 
     private const float Horizon = 160;
     private const float StripeWidth = 2;
@@ -16,8 +17,8 @@ internal static class Grounds
     /// <summary>A stretch of sandy path along X.</summary>
     public static Mesh Path { get; } = MeshBuilder.Build("Path", mesh =>
     {
-        mesh.Tile(new(0, -0.014f, 0), new(PathLength, 1.6f), Sand.Darker(0.1f));
-        mesh.Tile(new(0, -0.008f, 0), new(PathLength, 1.4f), Sand);
+        mesh.Tile(new(0, -0.014f, 0), new(PathLength, PathWidth), Sand.Darker(0.1f));
+        mesh.Tile(new(0, -0.008f, 0), new(PathLength, PathWidth - 0.2f), Sand);
     });
 
     public static Mesh SteppingStone { get; } = MeshBuilder.Build("Stepping stone", mesh => mesh.Loft(default, 7,
@@ -27,10 +28,6 @@ internal static class Grounds
     {
         town.Root.AddChild("Lawn").AddMesh(MeshBuilder.Build("Lawn", Lawn), Material.Shadowless);
         town.Lay(MeshBuilder.Build("Yard", Yard), 0, 0);
-
-        var door = FloorPlan.HouseDoor;
-        foreach (var x in Town.Steps(door.X - 3.3f, door.X - 1.5f, 0.9f))
-            town.Lay(SteppingStone, x, door.Z + 0.14f * MathF.Sin(x * 3.5f), yaw: x * 70);
     }
 
     /// <summary>Slabs in courses with joints between them, each course shifted by half a slab.</summary>
@@ -73,18 +70,19 @@ internal static class Grounds
     private static void Yard(MeshBuilder mesh)
     {
         var brick = Color.FromHex(0xF0C9B4);
-        Pave(mesh, FloorPlan.Yard, new(1.1f, 0.75f), brick);
+        var (yard, walk) = (FloorPlan.Yard, FloorPlan.HouseDoorWidth);
+        Pave(mesh, yard, new(1.1f, 0.75f), brick);
+        using (mesh.At(new Vector3(0, 0.008f, 0)))
+            Pave(mesh, yard with { Y = FloorPlan.HouseDoor.Z - walk / 2, Height = walk }, new(walk / 3), Palette.Cream);
 
         // A doughnut in mosaic, where the ways in and out part.
-        var middle = new Vector3(FloorPlan.Yard.Center.X, 0.004f, -7);
-        (float Radius, Color Color)[] rings =
-            [(2.05f, Palette.Cream), (1.85f, Ingredients.Dough), (1.6f, Palette.Pink.Lighter(0.2f)), (0.7f, Ingredients.Dough), (0.52f, Palette.Cream)];
-        foreach (var (ring, (radius, color)) in rings.Index())
-            mesh.Polygon(Vector3.UnitY, color, [.. Sculpting.Ring(28, radius, 0.001f * ring).Select(point => middle + point)]);
+        using var mosaic = mesh.At(new Vector3(yard.Center.X - 0.3f, 0.002f, FloorPlan.ExitAisle + 0.7f));
+        var (dough, icing) = (Ingredients.Dough, Palette.Pink.Lighter(0.2f));
+        mesh.Rings((2.05f, Palette.Cream), (1.85f, dough), (1.6f, icing), (0.7f, dough), (0.52f, Palette.Cream));
         Color[] sprinkles = [Palette.White, Palette.Mint, Palette.Gold];
-        foreach (var (i, point) in Sculpting.Ring(15, 1.15f, 0.005f).Index())
+        foreach (var (i, point) in Sculpting.Ring(15, 1.15f, 0.003f).Index())
         {
-            using var dropped = mesh.At(middle + point * (i % 2 == 0 ? 0.88f : 1.14f), new(0, i * 77, 0));
+            using var dropped = mesh.At(point * (i % 2 == 0 ? 0.88f : 1.14f), new(0, i * 77, 0));
             mesh.Tile(default, new(0.3f, 0.1f), sprinkles[i % sprinkles.Length]);
         }
     }

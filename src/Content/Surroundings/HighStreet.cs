@@ -5,8 +5,9 @@ internal static class HighStreet
 {
     private const float RoadLevel = -0.1f;
     private const float SectionLength = 6.5f;
-    private const float CrossingX = 4.75f;
+    private const float CrossingX = 5;
     private const float KerbWidth = 0.28f;
+    private const float ShopSpacing = 5.9f;
 
     private static readonly Color Asphalt = Color.FromHex(0x9793B0);
     private static readonly Color Slab = Color.FromHex(0xE6DDE4);
@@ -19,16 +20,19 @@ internal static class HighStreet
 
     public static void Build(Town town)
     {
-        town.Line(MeshBuilder.Build("Street", Section), SectionLength, new(Street.X, 0), new(Street.Max.X, 0), Material.Shadowless);
+        var section = MeshBuilder.Build("Street", Section);
+        town.Line(section, SectionLength, new(Street.X, 0), new(Street.Max.X, 0), Material.Shadowless);
         town.Lay(MeshBuilder.Build("Crossing", Crossing), CrossingX, Street.Center.Y);
         Park(town, Vehicles.Tram, FloorPlan.Station.Center.X + 0.6f, TramLine);
-        foreach (var (i, x) in ((float[])[-31, -24.5f, -15, -6.5f, -1.2f, 9.5f, 19, 25, 34, 43]).Index())
+        float[] bays = [-31, -24.5f, -15, -6.5f, -1.2f, 9.5f, 19, 25, 34, 43];
+        foreach (var (i, x) in bays.Index())
             Park(town, Vehicles.Cars[i % Vehicles.Cars.Count], x, Street.Y + 1.1f);
         Park(town, Vehicles.Van, -4.6f, TramLine);
 
         Furnish(town);
         var front = FloorPlan.Pavement.Max.Y + Townhouses.Depth / 2;
-        foreach (var (i, x) in ((float[])[-14.4f, -20.2f, -26, -31.8f, -37.6f, 28, 33.8f, 39.6f, 45.4f, 51.2f]).Index())
+        var plots = Town.Steps(-15.4f, Town.Limits.X + 3, ShopSpacing).Concat(Town.Steps(28, Town.Limits.Max.X - 4, ShopSpacing));
+        foreach (var (i, x) in plots.Index())
             town.Put(Townhouses.Shops[i % Townhouses.Shops.Count], x, front);
     }
 
@@ -41,16 +45,16 @@ internal static class HighStreet
         foreach (var x in (ReadOnlySpan<float>)[-35, -26, -17, -8, 1.8f, 7.8f, 17, 26, 35, 44])
         {
             town.Put(StreetFurniture.Lamp, x, kerb);
-            town.Put(StreetFurniture.Lamp, x + 4, FarPavement.Center.Y + 0.3f);
+            town.Put(StreetFurniture.Lamp, x + 4, FarPavement.Center.Y - 0.4f);
         }
 
-        foreach (var x in (ReadOnlySpan<float>)[-30.5f, -21.5f, -12.5f, 21.5f, 30.5f, 39.5f])
+        foreach (var x in (ReadOnlySpan<float>)[-30.5f, -21.5f, -13.5f, 23.2f, 30.5f, 39.5f])
             town.Put(Greenery.TubTree, x, kerb + 0.2f, yaw: x * 40);
         foreach (var x in (ReadOnlySpan<float>)[-6.6f, -1.4f, 1.4f, 6.6f, 15.4f, 21])
             town.Put(Greenery.Planter, x, wall);
         foreach (var x in (ReadOnlySpan<float>)[-4, 4, 18.2f])
             town.Put(StreetFurniture.Bench, x, wall);
-        town.Put(StreetFurniture.PostBox, -9.6f, wall);
+        town.Put(StreetFurniture.PostBox, -9.8f, wall);
         town.Put(StreetFurniture.Hydrant, -1.2f, kerb);
     }
 
@@ -76,7 +80,7 @@ internal static class HighStreet
     {
         const float Width = 2.8f;
         var reach = Street.Height / 2 - 0.55f;
-        mesh.Tile(new(0, RoadLevel + 0.01f, 0), new(Width + 1.6f, 0.3f), Asphalt);
+        mesh.Tile(new(0, RoadLevel + 0.01f, 0), new(Width + 2.4f, 0.3f), Asphalt);
         foreach (var z in Town.Steps(-reach, reach, 0.95f))
             mesh.Tile(new(0, RoadLevel + 0.015f, z), new(Width, 0.52f), Palette.White);
     }

@@ -6,7 +6,7 @@ internal sealed class Town(SceneObject root)
     private readonly List<Rect> claimed = [];
 
     /// <summary>The ground that has scenery on it. The lawn alone goes on beyond.</summary>
-    public static Rect Limits { get; } = Rect.Between(new(-42, -38), new(56, 40));
+    public static Rect Limits { get; } = Rect.Between(new(-42, -36), new(56, 36));
 
     public SceneObject Root => root;
 
@@ -31,6 +31,13 @@ internal sealed class Town(SceneObject root)
         onGround.Translation = new Vector2(x, z);
         Claim(Rect.Between(mesh.Min.OnGround(), mesh.Max.OnGround()).Transformed(onGround));
         return placed;
+    }
+
+    /// <summary>For what the player can bump into; the model has to be centred on its origin.</summary>
+    public void Stand(Mesh mesh, float x, float z, float yaw = 0, float scale = 1)
+    {
+        var size = mesh.Max - mesh.Min;
+        Put(mesh, x, z, yaw, scale).SceneObject.Add(new Solid(Shape.Box(size.X, size.Y, size.Z)));
     }
 
     /// <summary>For what is too flat to cast a shadow.</summary>

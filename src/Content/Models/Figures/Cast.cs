@@ -31,7 +31,7 @@ internal static class Cast
     { Hat = Hat.Toque, Trim = Red, Shoes = Black, HasMoustache = true };
 
     public static Person Cashier { get; } = new(Tan, HairStyle.Ponytail, Black, Outfit.Apron, Palette.White, Navy)
-    { Hat = Hat.PaperHat, HatColor = Ingredients.Icing, Trim = Ingredients.Icing, Shoes = Ingredients.Icing };
+    { Hat = Hat.CakeHat, HatColor = Ingredients.Icing, Trim = Ingredients.Icing, Shoes = Ingredients.Icing };
 
     public static IReadOnlyList<Person> Sorters { get; } =
     [

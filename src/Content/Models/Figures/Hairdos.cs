@@ -35,8 +35,7 @@ internal static class Hairdos
     /// <summary>Covers the skull from a hem up. The hem has the same elevations on the left and on the right.</summary>
     public static void Shell(MeshBuilder mesh, float[] hem, float thickness, Color color)
     {
-        ReadOnlySpan<float> shares = [0, 0.04f, 0.27f, 0.52f, 0.77f, 1];
-        var rises = shares.ToArray();
+        float[] rises = [0, 0.04f, 0.27f, 0.52f, 0.77f, 1];
         var columns = 2 * (hem.Length - 1);
         mesh.Skin(
             columns,

@@ -6,7 +6,7 @@ internal enum Hat
     Toque,
     Cap,
     BakersCap,
-    PaperHat,
+    CakeHat,
     Beanie,
     Beret,
     Bow,

@@ -1,6 +1,6 @@
 namespace Quorvane.Content;
 
-/// <summary>Models what people wear on their heads. Nothing juts out so far that a carried stack would touch it.</summary>
+/// <summary>Models what people wear on their heads. Nothing juts out as far as a carried stack.</summary>
 internal static class Hats
 {
     private const float OverHair = 0.062f;
@@ -21,7 +21,7 @@ internal static class Hats
             Hat.Toque => Toque,
             Hat.Cap => Cap,
             Hat.BakersCap => BakersCap,
-            Hat.PaperHat => PaperHat,
+            Hat.CakeHat => CakeHat,
             Hat.Beanie => Beanie,
             Hat.Beret => Beret,
             Hat.Bow => Bow,
@@ -48,35 +48,30 @@ internal static class Hats
     private static void Cap(MeshBuilder mesh, Color color)
     {
         Hairdos.Shell(mesh, Crown, OverHair, color);
-        Peak(mesh, color.Darker(0.18f));
-        Skull.Grown(OverHair + 0.004f).Spot(mesh, new(0, 60), new(22, 10), Palette.White);
+        using (mesh.At(Skull.At(0, 45, 0.055f), new(-8, 0, 0)))
+            mesh.Ellipsoid(default, new(0.22f, 0.028f, 0.14f), Palette.White, segments: 8);
+        Skull.Grown(OverHair + 0.004f).Spot(mesh, new(0, 64), new(20, 8), Palette.Gold);
         mesh.Dome(Skull.At(0, 90, OverHair - 0.01f), 0.04f, 0.04f, Palette.White, sides: 5);
     }
 
     private static void BakersCap(MeshBuilder mesh, Color color)
     {
-        Peak(mesh, Palette.White);
-        using var worn = mesh.At(new Vector3(0, 0.15f, -0.04f), new(-17, 0, 4));
-        mesh.Lathe(default, Palette.White, 14, new(0.345f, 0), new(0.335f, 0.08f));
-        mesh.Loft(default, 16,
-            new(0.32f, 0.07f, color.Darker(0.15f)),
-            new(0.385f, 0.16f, color, Flute: 0.018f),
-            new(0.31f, 0.26f, color.Lighter(0.08f), Flute: 0.018f, Drip: -0.012f),
-            new(0, 0.31f, color));
-        mesh.Dome(new(0, 0.295f, 0), 0.07f, 0.07f, Palette.White);
+        using var worn = mesh.At(new Vector3(0.01f, 0.185f, -0.075f), new(-24, 0, -5));
+        mesh.Lathe(default, Palette.White, 16, new(0.32f, -0.02f), new(0.315f, 0.08f));
+        mesh.Loft(default, 20,
+            new(0.29f, 0.07f, color.Darker(0.15f)),
+            new(0.355f, 0.15f, color, Flute: 0.025f),
+            new(0.33f, 0.25f, color, Flute: 0.03f),
+            new(0.2f, 0.32f, color.Lighter(0.1f), Flute: 0.02f, Drip: -0.025f),
+            new(0, 0.32f, color.Darker(0.08f)));
+        mesh.Ball(new(0, 0.37f, 0), 0.085f, Palette.White, segments: 8);
     }
 
-    private static void Peak(MeshBuilder mesh, Color color)
-    {
-        using var tipped = mesh.At(Skull.At(0, 43, 0.035f), new(-12, 0, 0));
-        mesh.Ellipsoid(default, new(0.225f, 0.028f, 0.15f), color, segments: 8);
-    }
-
-    private static void PaperHat(MeshBuilder mesh, Color color)
+    private static void CakeHat(MeshBuilder mesh, Color color)
     {
         using var worn = mesh.At(new Vector3(0.02f, 0.27f, 0.02f), new(0, 0, -8), new(1, 1, 0.85f));
         mesh.Lathe(default, Palette.White, 12, new(0.25f, -0.02f), new(0.255f, 0.08f));
-        mesh.Loft(default, 12, new(0.255f, 0.08f, color), new(0.25f, 0.17f, color), new(0.2f, 0.2f, color), new(0, 0.2f, color));
+        mesh.Drum(new(0, 0.08f, 0), 0.255f, 0.12f, color);
         mesh.Dome(new(0, 0.195f, 0), 0.11f, 0.09f, Palette.White);
         mesh.Ball(new(0, 0.31f, 0), 0.05f, Ingredients.Strawberry, segments: 6);
     }
@@ -104,13 +99,25 @@ internal static class Hats
 
     private static void Headphones(MeshBuilder mesh, Color color)
     {
-        using (mesh.At(new Vector3(0, 0.01f, 0), new(90, 0, 0), new(1.06f, 1.8f, 1)))
-            mesh.Torus(default, 0.36f, 0.028f, Palette.White, segments: 14, sides: 3);
+        Headband(mesh, 0, 0.055f, 0.04f, Palette.White);
         foreach (var side in Limbs.Sides)
         {
             using var cup = mesh.At(Skull.At(side * 90, -6), new(90, side * 90, 0));
             mesh.Dome(default, 0.135f, 0.13f, color, sides: 8);
         }
+    }
+
+    /// <summary>A strip from ear to ear, tipped back by some degrees.</summary>
+    private static void Headband(MeshBuilder mesh, float tilt, float lift, float halfWidth, Color color)
+    {
+        const int Steps = 10;
+        var turn = Rotations.FromAngles(-tilt, 0, 0);
+        mesh.AddGrid(Steps + 1, 3, (step, edge) =>
+        {
+            var arc = Globe.Direction(90, 180f * step / Steps) + Vector3.UnitZ * ((edge - 1) * halfWidth / Skull.Radii.Z);
+            var outwards = Vector3.Normalize(Vector3.Transform(arc, turn));
+            return mesh.AddVertex(outwards * Skull.Grown(lift).Radii, outwards, color);
+        });
     }
 
     private static void Strawberry(MeshBuilder mesh, Color color)
@@ -125,7 +132,8 @@ internal static class Hats
         }
 
         var (top, leaf) = (Skull.At(0, 90, Plump), Ingredients.Leaf);
-        mesh.Loft(top, 12, new(0.09f, 0, leaf, Flute: 0.12f, Drip: 0.035f), new(0.035f, 0.04f, leaf), new(0.03f, 0.15f, leaf), new(0, 0.16f, leaf));
+        mesh.Loft(top, 12, new(0.1f, 0, leaf, Flute: 0.13f, Drip: 0.04f), new(0, 0.05f, leaf));
+        mesh.Drum(top, 0.035f, 0.15f, leaf.Darker(0.1f), segments: 5);
     }
 
     private static void FrogEyes(MeshBuilder mesh, Color color)
@@ -141,6 +149,8 @@ internal static class Hats
 
     private static void Feelers(MeshBuilder mesh, Color color)
     {
+        Headband(mesh, -8, OverHair + 0.008f, 0.045f, Palette.Ink);
+        Headband(mesh, 34, OverHair + 0.008f, 0.045f, Palette.Ink);
         foreach (var side in Limbs.Sides)
         {
             using (mesh.At(Skull.At(side * 60, 66, 0.04f), new(0, 0, -side * 22)))
@@ -149,7 +159,7 @@ internal static class Hats
                 mesh.Ball(new(0, 0.26f, 0), 0.07f, color, segments: 7);
             }
 
-            using var wing = mesh.At(new Vector3(side * 0.27f, -0.36f, -0.36f), new(20, side * 25, side * 25));
+            using var wing = mesh.At(new Vector3(side * 0.33f, -0.33f, -0.3f), new(-25, side * 20, side * 20));
             mesh.Ellipsoid(default, new(0.22f, 0.12f, 0.03f), Palette.Sky.Lighter(0.7f), segments: 8);
         }
     }

@@ -5,7 +5,7 @@ internal static class Torsos
 {
     public const float Height = 0.56f;
 
-    private const int Segments = 10;
+    private const int Segments = 12;
     private const float Waist = 0.1f;
     private const float Flatness = 0.84f;
 
@@ -18,10 +18,11 @@ internal static class Torsos
         using var flattened = mesh.At(Vector3.Zero, scale: new(1, 1, Flatness));
         if (person.Outfit == Outfit.Dress)
         {
-            var shirt = person.Shirt;
-            mesh.Loft(default, 14, new(0.33f, -0.14f, person.Trim, Flute: 0.03f), new(0.325f, -0.08f, person.Trim, Flute: 0.025f));
-            mesh.Loft(default, 14, new(0.325f, -0.08f, shirt, Flute: 0.025f), new(0.29f, 0.08f, shirt), new(0.235f, 0.24f, shirt));
-            Band(mesh, 0.19f, 0.26f, person.Trim);
+            var (shirt, trim) = (person.Shirt, person.Trim);
+            var hem = new Hoop(0.33f, -0.02f, shirt, Flute: 0.015f);
+            mesh.Loft(default, 16, hem with { Height = -0.08f, Color = trim }, hem with { Color = trim });
+            mesh.Loft(default, 16, hem, new(0.295f, 0.1f, shirt), new(0.235f, 0.24f, shirt));
+            Band(mesh, 0.19f, 0.26f, trim);
             Band(mesh, 0.26f, Height, shirt);
             return;
         }

@@ -15,8 +15,8 @@ internal static class Cakes
             new(-0.075f, 0.19f), new(-0.185f, 0.155f), new(-0.2f, 0.12f),
         ];
         using var turned = mesh.At(Vector3.Zero, new(0, 52, 0));
-        mesh.Prism(default, 0.06f, Toasted.Lighter(0.08f), null, slice);
-        mesh.Prism(new(0, 0.06f, 0), 0.145f, Custard, null, slice);
+        mesh.Prism(default, 0.06f, Crust.Darker(0.1f), null, slice);
+        mesh.Prism(new(0, 0.06f, 0), 0.145f, Custard.Lighter(0.2f), null, slice, lean: 1.2f);
         mesh.Prism(new(0, 0.205f, 0), Top - 0.205f, Strawberry, Strawberry.Lighter(0.12f), slice);
 
         mesh.Loft(new(0, Top, 0.06f), 10,
@@ -30,31 +30,33 @@ internal static class Cakes
     public static void Cupcake(MeshBuilder mesh)
     {
         var paper = Color.FromHex(0x9277F0);
-        var shade = Palette.Lilac.Lighter(0.55f);
+        var shade = Palette.Lilac.Lighter(0.3f);
         mesh.Skin(16, 2,
             (column, row) => Globe.Direction(column * 22.5f, 0) * (0.14f + row * 0.055f + column % 2 * 0.014f)
                 + Vector3.UnitY * (row * 0.15f),
             (column, _) => column % 2 == 0 ? paper.Darker(0.12f) : paper.Lighter(0.25f));
-        mesh.Loft(default, 10,
-            new(0.19f, 0.135f, shade),
-            new(0.228f, 0.18f, Palette.White),
-            new(0.185f, 0.235f, Palette.White),
-            new(0.13f, 0.24f, shade),
-            new(0.142f, 0.28f, Palette.White),
-            new(0.085f, 0.325f, Palette.White),
-            new(0, 0.335f, shade));
-        mesh.Ball(new(0, 0.365f, 0), 0.058f, Strawberry, segments: 6);
-        foreach (var pearl in Sculpting.Ring(5, 0.19f, 0.222f))
-            mesh.Pip(pearl, 0.022f, 0.03f, paper, sides: 3);
+        // Hoops that tilt by turns make the frosting a swirl.
+        (float Radius, float Height, Color Color)[] swirl =
+        [
+            (0.17f, 0.13f, shade), (0.225f, 0.175f, Palette.White), (0.19f, 0.225f, Palette.White),
+            (0.135f, 0.235f, shade), (0.15f, 0.275f, Palette.White), (0.1f, 0.315f, Palette.White),
+            (0.06f, 0.322f, shade), (0, 0.35f, Palette.White),
+        ];
+        mesh.Skin(11, swirl.Length,
+            (column, row) => Globe.Direction(column * 360f / 11, 0) * swirl[row].Radius + Vector3.UnitY
+                * (swirl[row].Height + swirl[row].Radius * (row < 3 ? 0.06f : -0.12f) * float.SinPi(column * 2f / 11)),
+            (_, row) => swirl[row].Color);
+        mesh.Ball(new(0, 0.375f, 0), 0.058f, Strawberry, segments: 7);
     }
 
     public static void Whole(MeshBuilder mesh)
     {
-        var frosting = Color.FromHex(0x8FE8CC);
-        mesh.Loft(default, 10, new(0.228f, 0, Chocolate), new(0.224f, 0.045f, Chocolate.Lighter(0.1f)));
-        mesh.Loft(default, 10, new(0.222f, 0.04f, frosting), new(0.218f, 0.21f, frosting.Lighter(0.2f)));
+        var frosting = Color.FromHex(0x9BF2D6);
+        var glaze = Color.FromHex(0x84492E);
+        mesh.Loft(default, 14, new(0.236f, 0, Palette.White), new(0.22f, 0.04f, Palette.White));
+        mesh.Loft(default, 14, new(0.222f, 0.035f, frosting), new(0.216f, 0.22f, frosting.Lighter(0.2f)));
         mesh.Loft(default, 20,
-            new(0.23f, 0.195f, Chocolate, Drip: 0.06f), new(0.215f, Top, Chocolate.Lighter(0.1f)), new(0, Top, Palette.Cocoa));
+            new(0.23f, 0.21f, glaze.Darker(0.2f), Drip: 0.05f), new(0.215f, Top, glaze), new(0, Top, glaze));
         foreach (var dollop in Sculpting.Ring(7, 0.155f, Top))
             mesh.Pip(dollop, 0.052f, 0.065f, Palette.White, sides: 6);
         mesh.Dome(new(0, Top, 0), 0.068f, 0.11f, Strawberry);

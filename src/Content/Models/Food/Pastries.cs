@@ -18,20 +18,23 @@ internal static class Pastries
             new(0.222f, 0.05f, Crust, Flute: 0.008f),
             new(0.175f, 0.108f, Dough),
             new(0, 0.135f, Dough.Lighter(0.1f)));
-        mesh.Pip(new(0.015f, 0.128f, -0.01f), 0.042f, 0.03f, Chocolate);
-        foreach (var chip in Sculpting.Ring(3, 0.115f, 0.113f, 20).Concat(Sculpting.Ring(3, 0.145f, 0.108f, 85)))
-            mesh.Pip(chip, 0.04f, 0.035f, Chocolate);
-        foreach (var chip in Sculpting.Ring(4, 0.2f, 0.062f, 50))
-            mesh.Pip(chip, 0.03f, 0.04f, Chocolate, sides: 4);
+        mesh.Pip(new(0.015f, 0.128f, -0.01f), 0.042f, 0.022f, Chocolate);
+        foreach (var chip in Sculpting.Ring(3, 0.105f, 0.113f, 20).Concat(Sculpting.Ring(3, 0.135f, 0.108f, 85)))
+            mesh.Pip(chip, 0.038f, 0.026f, Chocolate);
+        for (var bearing = 0; bearing < 360; bearing += 60)
+        {
+            using var onRim = mesh.At(Globe.Direction(bearing, 0) * 0.197f + new Vector3(0, 0.075f, 0), new(50, bearing, 0));
+            mesh.Pip(default, 0.03f, 0.02f, Chocolate);
+        }
     }
 
     public static void Donut(MeshBuilder mesh)
     {
         mesh.Loft(default, 12,
-            new(0.16f, 0, Toasted), new(0.226f, 0.07f, Crust), new(0.222f, 0.16f, Dough));
+            new(0.16f, 0, Toasted), new(0.232f, 0.07f, Dough), new(0.208f, 0.17f, Dough));
         mesh.Loft(default, 12,
-            new(0.236f, 0.145f, Icing.Darker(0.08f), Drip: 0.04f),
-            new(0.205f, 0.212f, Icing),
+            new(0.226f, 0.165f, Icing.Darker(0.05f), Flute: 0.008f, Drip: 0.04f),
+            new(0.2f, 0.215f, Icing),
             new(0.145f, Top, Icing.Lighter(0.22f)),
             new(0.09f, 0.21f, Icing),
             new(0.07f, 0.15f, Icing.Darker(0.15f)));
@@ -73,22 +76,21 @@ internal static class Pastries
         }
     }
 
-    /// <summary>A smeared bowl with a crumpled napkin, a bitten crust and a spoon.</summary>
+    /// <summary>A smeared bowl with a crumpled napkin, crumbs and a spoon.</summary>
     public static void Leftovers(MeshBuilder mesh)
     {
-        var china = Color.FromHex(0xC9D2DE);
+        var china = Color.FromHex(0xB7C4D6);
         mesh.Loft(default, 10, new(0.13f, 0, china.Darker(0.2f)), new(0.228f, 0.15f, china));
         mesh.Loft(default, 10, new(0.228f, 0.15f, china.Lighter(0.6f)), new(0.19f, 0.15f, china.Lighter(0.6f)));
         mesh.Loft(default, 10, new(0.19f, 0.15f, china), new(0.15f, 0.1f, china), new(0, 0.1f, china));
-        mesh.Loft(new(0.02f, 0.103f, -0.04f), 10, new(0.075f, 0, Toasted, Flute: 0.04f), new(0, 0.004f, Chocolate));
+        mesh.Loft(new(0.02f, 0.103f, -0.04f), 10, new(0.09f, 0, Icing, Flute: 0.025f), new(0, 0.004f, Strawberry));
         mesh.Loft(new(-0.07f, 0.1f, 0.06f), 8,
             new(0.06f, 0, china, Flute: 0.03f),
             new(0.115f, 0.1f, Palette.White, Flute: -0.05f, Drip: 0.03f),
             new(0.04f, 0.16f, Palette.Cream, Flute: 0.03f, Drip: -0.02f),
             new(0, 0.15f, china));
-        mesh.Dome(new(0.09f, 0.1f, -0.06f), 0.06f, 0.09f, Crust, sides: 5);
-        foreach (var crumb in Sculpting.Ring(5, 0.2f, 0.148f, 150))
-            mesh.Pip(crumb, 0.024f, 0.028f, Toasted, sides: 3);
+        foreach (var (i, crumb) in Sculpting.Ring(6, 0.135f, 0.1f, 130).Take(3).Index())
+            mesh.Dome(crumb, 0.045f - 0.008f * i, 0.06f, Dough, sides: 4);
 
         using var spoon = mesh.At(new Vector3(0.12f, 0.19f, 0.09f), new(-32, 40, 0));
         mesh.Block(default, new(0.035f, 0.014f, 0.28f), Color.FromHex(0x8E98AB));

@@ -25,7 +25,7 @@ internal static class Greenery
     public static Mesh AppleTree { get; } = MeshBuilder.Build("Apple tree", mesh =>
     {
         Tree(mesh, Leaf);
-        foreach (var apple in Sculpting.Ring(3, 1.05f, 2.2f, 10).Concat(Sculpting.Ring(4, 0.74f, 2.82f, 50)))
+        foreach (var apple in Sculpting.Ring(5, 0.93f, 2.42f, 10).Concat(Sculpting.Ring(3, 0.56f, 2.98f, 50)))
             mesh.Ball(apple, 0.14f, Palette.Cherry, segments: 6);
     });
 

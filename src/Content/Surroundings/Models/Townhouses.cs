@@ -10,10 +10,10 @@ internal static class Townhouses
 
     private static readonly (Color Wall, Color Roof, Color Accent)[] Schemes =
     [
-        (Color.FromHex(0xFFE9B0), Color.FromHex(0xF08B78), Palette.Mint),
+        (Color.FromHex(0xFFF0BE), Color.FromHex(0xF08B78), Palette.Mint),
         (Color.FromHex(0xD5EDFF), Color.FromHex(0x7C9BE0), Palette.Peach),
         (Color.FromHex(0xFFD9E3), Color.FromHex(0xAF8BD8), Palette.Lilac),
-        (Color.FromHex(0xD8F5E3), Color.FromHex(0x58BBA9), Palette.Pink),
+        (Color.FromHex(0xD2FFEA), Color.FromHex(0x58BBA9), Palette.Pink),
     ];
 
     public static IReadOnlyList<Mesh> Shops { get; } = Build("Shop", (mesh, scheme) =>
@@ -50,6 +50,12 @@ internal static class Townhouses
         mesh.Block(new(0, 0.14f, 0), new(Width + 0.06f, 0.32f, Depth + 0.06f), wall.Darker(0.15f));
         mesh.RoundedBox(new(1.4f, height + 1.3f, 0.9f), new(0.6f, 1.4f, 0.6f), 0.06f, Palette.Cream);
         mesh.Tile(new(1.4f, height + 2.005f, 0.9f), new(0.34f), Palette.Cocoa);
+        foreach (var side in Limbs.Sides)
+        {
+            using var flank = mesh.At(new Vector3(side * Width / 2, height - 1.15f, 0), new(0, -side * 90, 0));
+            Facades.Window(mesh, new(-1, 0, 0), new(0.8f));
+            Facades.Window(mesh, new(1, 0, 0), new(0.8f));
+        }
 
         var showsGable = scheme % 2 == 1;
         var (ridge, span) = showsGable ? (Depth, Width) : (Width, Depth);
@@ -72,6 +78,7 @@ internal static class Townhouses
     {
         const int Courses = 4;
         const int Across = 7;
+        Vector2[] outline = [new(0.49f, 0), new(0.49f, -0.85f), new(0.26f, -1.12f)];
         var tile = new Vector2(width / Across, length / Courses);
         mesh.Block(new(0, -0.03f, -length / 2), new(width + 0.06f, 0.14f, length), color.Darker(0.22f));
         for (var i = 0; i < Courses * Across; i++)
@@ -79,8 +86,6 @@ internal static class Townhouses
             var (course, place) = Math.DivRem(i, Across);
             var top = new Vector3((place + 0.5f) * tile.X - width / 2, 0.05f, -course * tile.Y);
             var (upper, lower) = (color.Darker(0.1f), color.Lighter((i + course) % 3 * 0.07f));
-            ReadOnlySpan<Vector2> shape = [new(0.49f, 0), new(0.49f, -0.85f), new(0.26f, -1.12f)];
-            var outline = shape.ToArray();
             mesh.AddGrid(2, outline.Length, (side, row) => mesh.AddVertex(
                 top + (outline[row] * tile * new Vector2(2 * side - 1, 1)).AtHeight(row * 0.03f),
                 Vector3.UnitY,

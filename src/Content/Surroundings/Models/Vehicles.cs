@@ -23,14 +23,18 @@ internal static class Vehicles
         mesh.RoundedBox(new(0, 0.2f, 0), new(Length - 0.8f, 0.4f, 1.5f), 0.1f, Palette.Ink.Lighter(0.2f));
         mesh.RoundedBox(new(0, 0.7f, 0), new(Length, 0.9f, 1.9f), 0.25f, Palette.Gold, steps: 2);
         mesh.RoundedBox(new(0, 1.4f, 0), new(Length - 0.14f, 1.2f, 1.8f), 0.25f, Palette.Cream, steps: 2);
-        mesh.RoundedBox(new(0, 2, 0), new(Length, 0.3f, 1.92f), 0.15f, Palette.Cherry.Lighter(0.15f), steps: 2);
-        mesh.RoundedBox(new(0, 2.2f, 0), new(Length - 2, 0.24f, 0.9f), 0.1f, Palette.Cream);
-        foreach (var x in Town.Steps(-2.2f, 2.2f, 1.1f))
+        mesh.RoundedBox(new(0, 1.95f, 0), new(Length, 0.2f, 1.92f), 0.1f, Palette.Cherry.Lighter(0.15f));
+        mesh.RoundedBox(new(0, 1.85f, 0), new(Length - 0.25f, 0.9f, 1.7f), 0.45f, Palette.Cream, steps: 3);
+        foreach (var side in Limbs.Sides)
         {
-            mesh.Block(new(x, 1.45f, 0), new(0.85f, 0.55f, 1.83f), Facades.Glass);
-            mesh.Dome(new(x * 0.7f, 2.32f, 0), 0.17f, 0.1f, Palette.Gold);
+            mesh.RoundedBox(new(side * 1.8f, 2.32f, 0), new(0.9f, 0.16f, 0.6f), 0.07f, Palette.Gold);
+            using var pantograph = mesh.At(new Vector3(side * 0.25f, 2.48f, 0), new(0, 0, -side * 40));
+            mesh.Block(default, new(0.7f, 0.06f, 0.08f), Palette.Cocoa);
         }
 
+        mesh.Block(new(0, 2.72f, 0), new(0.1f, 0.06f, 1), Palette.Cocoa);
+        foreach (var x in Town.Steps(-2.2f, 2.2f, 1.1f))
+            mesh.Block(new(x, 1.45f, 0), new(0.85f, 0.55f, 1.83f), Facades.Glass);
         mesh.Block(new(0, 1.45f, 0), new(Length - 0.11f, 0.55f, 1.2f), Facades.Glass);
     });
 
