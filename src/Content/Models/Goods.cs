@@ -12,9 +12,9 @@ public static class Goods
     public const float BaleHeight = 0.12f;
     public const float BaleDepth = 0.28f;
 
-    public const float BoxWidth = 0.66f;
-    public const float BoxHeight = 0.34f;
-    public const float BoxDepth = 0.66f;
+    public const float BoxWidth = 0.55f;
+    public const float BoxHeight = 0.3f;
+    public const float BoxDepth = 0.55f;
 
     /// <summary>How far above the box's foot a food stands in it.</summary>
     public const float BoxFloor = 0.03f;
@@ -81,7 +81,7 @@ public static class Goods
 
         using var underside = mesh.At(new Vector3(0, -LidHeight / 2 - 0.005f, 0), new(180, 0, 0));
         mesh.Tile(default, new(BoxWidth + 0.02f, BoxDepth + 0.02f), Palette.Cream);
-        mesh.Loft(default, 20, new(0.19f, 0.002f, Palette.Pink, Flute: 0.02f), new(0, 0.004f, Palette.Pink));
+        mesh.Loft(default, 20, new(0.16f, 0.002f, Palette.Pink, Flute: 0.02f), new(0, 0.004f, Palette.Pink));
     });
 
     public static Mesh ClosedBox => field ??= MeshBuilder.Build("Closed box", mesh =>

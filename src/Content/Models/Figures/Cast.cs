@@ -60,7 +60,7 @@ internal static class Cast
         new(Warm, HairStyle.Quiff, Ginger, Outfit.Dungarees, Green, Denim) { Stature = Stature.Child },
     ];
 
-    public static Person Baker { get; } = new(Warm, HairStyle.Short, Brown, Outfit.Apron, Red, Navy)
+    public static Person Baker { get; } = new(Warm, HairStyle.Quiff, Brown, Outfit.Apron, Red, Navy)
     { Hat = Hat.BakersCap, HatColor = Red };
 
     public static Person Berry { get; } = new(Fair, HairStyle.Pigtails, Palette.Pink, Outfit.Dress, Red, Palette.White)

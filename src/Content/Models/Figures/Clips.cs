@@ -73,7 +73,7 @@ internal static class Clips
         bones[Bone.Head].Turn = new(8, 0, -6 * Wave(phase));
         bones[Bone.LeftArm].Turn = new(-76, 4, 0);
         bones[Bone.RightArm].Offset.Z = 0.08f;
-        bones[Bone.RightArm].Turn = new(-120 + 5 * along, -14 + 7 * across, 0);
+        bones[Bone.RightArm].Turn = new(-120 + 5 * along, -27 + 7 * across, 0);
         bones[Bone.Tool] = BonePose.Rest with { Turn = new(182 + 8 * along, 0, 0) };
         bones[Bone.Bowl] = BonePose.Rest with { Turn = new(4 * along, 0, 4 * across) };
     });

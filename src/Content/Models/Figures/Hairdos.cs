@@ -64,8 +64,8 @@ internal static class Hairdos
             case HairStyle.Quiff:
                 for (var tuft = 0; tuft < 3; tuft++)
                 {
-                    using var swept = mesh.At(skull.At(tuft * 30 - 26, 50, 0.02f), new(-30, tuft * 20 - 10, -20));
-                    mesh.Ellipsoid(default, new(0.11f, 0.085f - tuft * 0.01f, 0.13f), color, segments: 7);
+                    using var swept = mesh.At(skull.At(42 - tuft * 27, 54, 0.035f), new(-42, 24 - tuft * 24, -42));
+                    Lock(mesh, 0.27f, 0.085f, color);
                 }
 
                 break;
@@ -91,10 +91,15 @@ internal static class Hairdos
 
     private static void Tail(MeshBuilder mesh, Vector3 root, Vector3 angles, float size, Person person)
     {
-        var color = person.HairColor;
         using var tied = mesh.At(root, angles, new Vector3(size));
-        mesh.Loft(default, 7,
-            new(0, -0.4f, color), new(0.1f, -0.28f, color), new(0.125f, -0.14f, color.Lighter(0.1f)), new(0.05f, 0, color));
+        Lock(mesh, 0.4f, 0.125f, person.HairColor);
         mesh.Dome(new(0, -0.04f, 0), 0.085f, 0.08f, person.Trim);
     }
+
+    /// <summary>A drop of hair that hangs from the origin.</summary>
+    private static void Lock(MeshBuilder mesh, float length, float radius, Color color) => mesh.Loft(default, 7,
+        new(0, -length, color),
+        new(0.8f * radius, -0.7f * length, color),
+        new(radius, -0.35f * length, color.Lighter(0.08f)),
+        new(0.3f * radius, 0, color));
 }

@@ -48,9 +48,9 @@ internal static class Hats
     private static void Cap(MeshBuilder mesh, Color color)
     {
         Hairdos.Shell(mesh, Crown, OverHair, color);
-        using (mesh.At(Skull.At(0, 45, 0.055f), new(-8, 0, 0)))
-            mesh.Ellipsoid(default, new(0.22f, 0.028f, 0.14f), Palette.White, segments: 8);
-        Skull.Grown(OverHair + 0.004f).Spot(mesh, new(0, 64), new(20, 8), Palette.Gold);
+        using (mesh.At(Skull.At(0, 45, 0.06f), new(8, 0, 0)))
+            mesh.Ellipsoid(default, new(0.24f, 0.03f, 0.18f), color.Lighter(0.45f), segments: 9);
+        Skull.Grown(OverHair + 0.004f).Spot(mesh, new(0, 64), new(20, 8), Palette.White);
         mesh.Dome(Skull.At(0, 90, OverHair - 0.01f), 0.04f, 0.04f, Palette.White, sides: 5);
     }
 
@@ -99,7 +99,7 @@ internal static class Hats
 
     private static void Headphones(MeshBuilder mesh, Color color)
     {
-        Headband(mesh, 0, 0.055f, 0.04f, Palette.White);
+        Headband(mesh, -14, 0.055f, 0.04f, Palette.White);
         foreach (var side in Limbs.Sides)
         {
             using var cup = mesh.At(Skull.At(side * 90, -6), new(90, side * 90, 0));
