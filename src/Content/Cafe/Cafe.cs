@@ -1,11 +1,19 @@
 using Quorvane.Audio;
 using Quorvane.Main;
+using static Quorvane.Main.ProductActivatorType;
 
 namespace Quorvane.Content;
 
 /// <summary>Builds the café of the <see cref="FloorPlan"/> with everyone in it, and the world around it.</summary>
 public static class Cafe
 {
+    /// <summary>The order in which the pads are offered.</summary>
+    public static IReadOnlyList<ProductActivatorType> PadOrder { get; } =
+    [
+        PA_EatingPlace_0, PA_Donut, PA_Cashier, PA_EatingPlace_1, PA_HR, PA_Upgrade,
+        PA_Cupcake, PA_EatingPlace_2, PA_Pie, PA_EatingPlace_3, PA_CakeWhole, PA_EatingPlace_4,
+    ];
+
     public static void Build(Scene scene, FloatingJoystick joystick, AudioManager audio)
     {
         var site = new Site(scene, audio);

@@ -1,6 +1,5 @@
 using Quorvane.Main;
 using Quorvane.Observer;
-using static Quorvane.Main.ProductActivatorType;
 
 namespace Quorvane.Content;
 
@@ -13,12 +12,6 @@ internal static class PadBuilder
     private const float Stretch = 1.2f;
 
     private const float Side = 1.75f;
-
-    private static readonly ProductActivatorType[] Order =
-    [
-        PA_EatingPlace_0, PA_Donut, PA_Cashier, PA_EatingPlace_1, PA_HR, PA_Upgrade,
-        PA_Cupcake, PA_EatingPlace_2, PA_Pie, PA_EatingPlace_3, PA_CakeWhole, PA_EatingPlace_4,
-    ];
 
     private static readonly Sprite Ground = Sketch.Icon("Pad", sketch => sketch.Box(4, 4, 92, 92, 13));
 
@@ -35,7 +28,7 @@ internal static class PadBuilder
         var pads = site.Root.AddChild("Pads");
         site.Bind(pads, new ProductActivatorManager(
             site.Resolve<ProductActivatorObserver>(),
-            [.. Order.Select(type => Pad(pads, type, site.Products[type]))]));
+            [.. Cafe.PadOrder.Select(type => Pad(pads, type, site.Products[type]))]));
     }
 
     private static ProductActivator Pad(SceneObject pads, ProductActivatorType type, Site.Product product)
