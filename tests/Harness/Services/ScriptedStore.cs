@@ -24,15 +24,17 @@ public sealed class ScriptedStore : IStore, IStoreCounter
     /// <summary>Whose way of restoring was used last.</summary>
     public DeviceFamily? RestoredAs { get; private set; }
 
+    public Restorers Restorers =>
+        new(new Restorer(this, DeviceFamily.Android), new Restorer(this, DeviceFamily.IPhone));
+
     private IStoreClient Client => client ?? throw new InvalidOperationException("Nobody has connected to the store.");
 
     public void Connect(IReadOnlyList<Listing> listings, IStoreClient client)
     {
         ConnectCount++;
         (Listings, this.client) = (listings, client);
-        Restorers restorers = new(new Restorer(this, DeviceFamily.Android), new Restorer(this, DeviceFamily.IPhone));
         Connecting.Deliver(
-            () => client.OnInitialized(this, restorers),
+            () => client.OnInitialized(this, Restorers),
             () => client.OnInitializeFailed(StoreFault.OutOfService, Replies.Error));
     }
 
