@@ -9,7 +9,7 @@ using Quorvane.UI;
 
 namespace Quorvane.Content;
 
-/// <summary>The scene that the whole game is played in. Its parts are created in the order that they are built.</summary>
+/// <summary>The scene that the whole game is played in. Its objects are created in the order built.</summary>
 public static class GameScene
 {
     public const string Address = "Scenes/Game";

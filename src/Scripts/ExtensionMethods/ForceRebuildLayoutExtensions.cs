@@ -6,7 +6,10 @@ public static class ForceRebuildLayoutExtensions
     private const float DefaultInterval = 0.1f;
 
     /// <summary>Rebuilds once after an interval, and then <paramref name="repreatCount"/> more times.</summary>
-    public static async Routine RebuildAsync(this CanvasRect rect, int repreatCount = 0, float interval = DefaultInterval)
+    public static async Routine RebuildAsync(
+        this CanvasRect rect,
+        int repreatCount = 0,
+        float interval = DefaultInterval)
     {
         var wholeMilliseconds = interval.ToIntAndMultiplyBy1000();
         for (var pass = 0; pass <= repreatCount; pass++)
@@ -23,7 +26,10 @@ public static class ForceRebuildLayoutExtensions
         _ = rect.RebuildAsync(repreatCount, interval);
 
     /// <summary>Does so for a rectangle and for each of its active descendants.</summary>
-    public static void RebuildLayoutAllChilds(this CanvasRect rect, int repreatCount = 0, float interval = DefaultInterval)
+    public static void RebuildLayoutAllChilds(
+        this CanvasRect rect,
+        int repreatCount = 0,
+        float interval = DefaultInterval)
     {
         _ = rect.RebuildAsync(repreatCount, interval);
         for (var i = 0; i < rect.Children.Count; i++)

@@ -6,7 +6,7 @@ public static class SceneObjectExtensions
     public static async Routine SetActiveAsync(this SceneObject sceneObject, bool active, float delay) =>
         await sceneObject.SetActiveRoutine(active, delay);
 
-    /// <param name="whileActive">The <see cref="Component.WhileActive"/> of the component that runs the routine.</param>
+    /// <param name="whileActive">The <see cref="Component.WhileActive"/> of the component that runs it.</param>
     public static async Routine SetActiveRoutine(
         this SceneObject sceneObject,
         bool active,

@@ -3,7 +3,7 @@ using Quorvane.UI;
 
 namespace Quorvane.Main;
 
-/// <summary>All there is to the first scene: a spinner, until the game scene replaces it. If that fails, it stays.</summary>
+/// <summary>Shows a spinner until the game scene replaces the first one. If that fails, the spinner stays.</summary>
 public sealed class InitialSceneLoader(WaitLoadingSpinnerDots waitLoadingSpinnerDots) : Component
 {
     protected override void OnCreate() => waitLoadingSpinnerDots.EnableLoadingScreen(useBackgroundImage: false);

@@ -16,7 +16,8 @@ internal static class SavedJson
 
     private static void LeaveOutAssets(JsonTypeInfo type)
     {
-        foreach (var member in type.Properties.Where(member => member.PropertyType.IsSubclassOf(typeof(Asset))).ToList())
+        var assets = type.Properties.Where(member => member.PropertyType.IsSubclassOf(typeof(Asset))).ToList();
+        foreach (var member in assets)
             type.Properties.Remove(member);
     }
 }

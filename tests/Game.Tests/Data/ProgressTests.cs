@@ -102,8 +102,8 @@ public sealed class ProgressTests : DataTest
         Host.RunFrames();
 
         Assert.Equal(
-            [("AI_SortersCountKey", 1), ("AI_SpeedStageDataKey", 2), ("AI_StackLimitStageDataKey", 1), ("speedStageDataKey", 1)],
-            Host.Store.Saved.Select(pair => (pair.Key, (int)pair.Value.Number)).Order());
+            ["AI_SortersCountKey 1", "AI_SpeedStageDataKey 2", "AI_StackLimitStageDataKey 1", "speedStageDataKey 1"],
+            Host.Store.Saved.Select(pair => $"{pair.Key} {pair.Value.Number}").Order());
         Assert.Equal(
             [
                 "Speed stage cant be smaller than 0",

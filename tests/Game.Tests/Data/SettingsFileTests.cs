@@ -47,8 +47,9 @@ public sealed class SettingsFileTests : DataTest
     public void Customers_want_any_number_between_the_bounds_both_included()
     {
         Host.Resources.Replace<AICustomerSettings>("""{ "foodStackRandomLimit": { "x": 2, "y": 4 } }""");
+        var settings = AICustomerSettings.ImmutableValue;
 
-        var draws = Enumerable.Range(0, 100).Select(_ => AICustomerSettings.ImmutableValue.FoodStackRandomLimitNumber());
+        var draws = Enumerable.Range(0, 100).Select(_ => settings.FoodStackRandomLimitNumber());
 
         Assert.Equal([2, 3, 4], draws.Distinct().Order());
     }

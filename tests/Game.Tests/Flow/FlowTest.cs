@@ -6,7 +6,7 @@ using Quorvane.UI;
 
 namespace Quorvane.Tests;
 
-/// <summary>The real game before its first frame. A test may arrange things before it calls <see cref="Play"/>.</summary>
+/// <summary>The real game before its first frame. A test may arrange things before <see cref="Play"/>.</summary>
 public abstract class FlowTest : IDisposable
 {
     /// <summary>Long enough for one screen to fade out and the next to pop in.</summary>

@@ -14,7 +14,10 @@ public sealed class MenuTests : FlowTest
     private const string Mint = "Avatars/Mint";
 
     public MenuTests() => Host.Resources.Replace<ShopData>($$"""
-        { "shopItemForms": [{ "path": "{{Baker}}" }, { "path": "{{Berry}}", "price": 30 }, { "path": "{{Mint}}", "price": 50 }] }
+        { "shopItemForms": [
+            { "path": "{{Baker}}" },
+            { "path": "{{Berry}}", "price": 30 },
+            { "path": "{{Mint}}", "price": 50 } ] }
         """);
 
     [Fact]
@@ -53,9 +56,10 @@ public sealed class MenuTests : FlowTest
         Press<MainMenuWidget>("Shop");
 
         var cards = Game.Get<ShopWidget>().ShopCards;
+        var items = cards.Select(card => card.SelfForm);
         Assert.Equal(
             [(Baker, 0, true, false), (Berry, 30, false, false), (Mint, 50, true, true)],
-            cards.Select(card => card.SelfForm).Select(item => (item.path, item.price, item.isBought, item.isSelected)));
+            items.Select(item => (item.path, item.price, item.isBought, item.isSelected)));
         Assert.Same(cards[2].Transform, cards[2].Transform.Parent?.Children[0]);
     }
 

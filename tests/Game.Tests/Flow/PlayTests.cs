@@ -106,6 +106,20 @@ public sealed class PlayTests : FlowTest
         Assert.False(Game.Get<HRWidget>().IsRunning);
     }
 
+    [Fact]
+    public void Asking_for_the_running_state_does_nothing_and_any_other_is_logged_in_blue()
+    {
+        Play();
+        Host.Log.Clear();
+
+        Enter<PlayShopGameState>();
+        Enter<SettingsState>();
+
+        Assert.Equal(
+            ["<color=#0084CC>Entering state: Quorvane.GameState.SettingsState</color>"],
+            Host.Log.Information.Where(line => line.Contains("Entering state")));
+    }
+
     /// <summary>Drags once and holds still; the player must then move in every step, and for a while after.</summary>
     private void WalkWithoutStoppingUntil(Vector2 direction, Func<bool> hasArrived)
     {

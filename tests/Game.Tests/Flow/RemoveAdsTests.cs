@@ -42,7 +42,8 @@ public sealed class RemoveAdsTests : FlowTest
     [InlineData(DeviceFamily.Android, Reply.Fail, "Restore")]
     [InlineData(DeviceFamily.Other, Reply.Succeed, "Buy")]
     [InlineData(DeviceFamily.Other, Reply.Succeed, "Restore")]
-    public void A_request_that_comes_to_nothing_leaves_the_way_back_open(DeviceFamily family, Reply connecting, string button)
+    public void A_request_that_comes_to_nothing_leaves_the_way_back_open(
+        DeviceFamily family, Reply connecting, string button)
     {
         (Host.Device.Family, Services.Store.Connecting, Services.Store.Buying) = (family, connecting, Reply.Fail);
         Open();

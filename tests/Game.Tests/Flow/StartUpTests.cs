@@ -21,7 +21,9 @@ public sealed class StartUpTests : FlowTest
 
         Assert.Empty(Host.Log.Errors);
         Assert.Equal(classes, assets.Select(asset => asset?.GetType()));
-        Assert.Equal(Avatars.All.Select(avatar => avatar.Address), ShopData.ImmutableValue.ShopItemForms.Select(item => item.path));
+        Assert.Equal(
+            Avatars.All.Select(avatar => avatar.Address),
+            ShopData.ImmutableValue.ShopItemForms.Select(item => item.path));
     }
 
     [Fact]

@@ -21,7 +21,8 @@ public sealed class SceneToolTests : DataTest
     [Fact]
     public void Starting_a_spinner_again_does_not_double_it_and_one_stop_stops_it()
     {
-        var spinner = Host.Root.AddChild("Fan").Add(new InfiniteRotations(yAxisValue: InfiniteRotations.RotationValue._360));
+        var spinner = new InfiniteRotations(yAxisValue: InfiniteRotations.RotationValue._360);
+        Host.Root.AddChild("Fan").Add(spinner);
         Host.Run(2.5f);
         spinner.RotateToTargetAxis();
         Host.Run(22.5f);
@@ -173,7 +174,8 @@ public sealed class SceneToolTests : DataTest
         var points = Host.Root.AddChild("Points");
         points.AddChild("East", new Vector3(5, 3, 0));
         points.AddChild("West", new Vector3(-5, 0, 0));
-        var patrol = Host.Root.AddChild("Guard").Add(new RotationalPatrol(points.Transform, null, rotationSpeed, delay));
+        var patrol = new RotationalPatrol(points.Transform, null, rotationSpeed, delay);
+        Host.Root.AddChild("Guard").Add(patrol);
         Host.RunFrames();
         return patrol;
     }

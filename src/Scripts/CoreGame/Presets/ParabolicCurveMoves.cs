@@ -1,4 +1,4 @@
-/// <summary>How long and how high one kind of carrier's items fly: onto its stack, into the bin, onto a shelf.</summary>
+/// <summary>How long and how high a carrier's items fly: onto its stack, into the bin, onto a shelf.</summary>
 public sealed class ParabolicCurveMoves
 {
     public float ToSelfDuration { get; init; } = 0.65f;

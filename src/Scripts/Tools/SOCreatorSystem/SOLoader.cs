@@ -5,7 +5,7 @@ public abstract class SOLoader<T> : SettingsAsset, ISOLoader where T : SettingsA
 {
     private static T? immutableValue;
 
-    /// <summary>The asset, loaded on first use. Its file ships with the game; only a broken install gives null.</summary>
+    /// <summary>The asset, loaded on first use. Its file ships with the game, so callers rely on it.</summary>
     public static T ImmutableValue
     {
         get

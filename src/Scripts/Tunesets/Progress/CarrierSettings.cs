@@ -3,7 +3,7 @@ using Quorvane.Tools;
 
 namespace Quorvane.Tuneset;
 
-/// <summary>What the player and the sorters have in common: stages of speed and stack limit, and stack timings.</summary>
+/// <summary>What the player and the sorters share: stages of speed and stack limit, and stack timings.</summary>
 public abstract class CarrierSettings<T>(string speedKey, string stackLimitKey) : SOLoader<T> where T : SettingsAsset
 {
     [JsonInclude]

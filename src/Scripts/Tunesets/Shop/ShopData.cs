@@ -84,7 +84,7 @@ public sealed class ShopData : SOLoader<ShopData>
         Save();
     }
 
-    /// <summary>Start-up's chance to vet the catalogue. There is nothing that <see cref="Load"/> does not handle.</summary>
+    /// <summary>Start-up's chance to vet the catalogue. So far <see cref="Load"/> does all that is needed.</summary>
     public void CheckIfShopItemsIsRight()
     {
     }
@@ -116,7 +116,7 @@ public sealed class ShopData : SOLoader<ShopData>
         CurrentShopItemFormTemp = worn;
     }
 
-    /// <summary>The working list's record of an item; one that the list does not know yet joins it at the end.</summary>
+    /// <summary>The working list's record of an item; one that it does not know yet joins it at the end.</summary>
     private static ShopItemForm EntryFor(ShopItemForm item)
     {
         if (ShopItemFormsTemp.Find(entry => ByPath.Equals(entry, item)) is { } known)
