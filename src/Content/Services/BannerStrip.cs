@@ -14,7 +14,7 @@ public static class BannerStrip
         strip.Row("Edge", 0, 6).Picture(null, Palette.Lilac.Lighter(0.55f));
 
         var banner = strip.Place("Contents", Anchor.Center, 980, Height - 6, y: -3);
-        banner.Place("Treat", Anchor.Left, 128, 128).Picture(PosterTreats.Donut);
+        banner.Place("Treat", Anchor.Left, 144, 144, y: 14).Picture(Treats.Doughnut);
         banner.Place("Title", Anchor.Left, 680, 60, 156, 24)
             .Caption("Placeholder banner", 48, Palette.Lilac, Anchor.Left);
         banner.Place("Text", Anchor.Left, 680, 44, 156, -32)

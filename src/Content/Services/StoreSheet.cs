@@ -10,7 +10,7 @@ public sealed record StoreSheet(SceneObject Root, Button Buy, Button Cancel)
     public static StoreSheet Build(SceneObject parent, Product product, string notice)
     {
         var screen = Canvas.Create(parent, "Store sheet", CanvasOrders.StoreSheet).Rect;
-        screen.Wall(Theme.Dim.WithAlpha(0.45f));
+        screen.Wall(Theme.Dim.WithAlpha(0.3f));
         var sheet = screen.Place("Sheet", Anchor.Bottom, 1000, Height, y: -Height);
         sheet.TweenOffset(new Vector2(0, 40), RiseSeconds).InRealTime();
         var face = sheet.Card(Palette.White, radius: 64, blur: 36);

@@ -1,6 +1,6 @@
 namespace Quorvane.Content;
 
-/// <summary>A cupcake between a donut and a cookie, floating in turning sunbeams.</summary>
+/// <summary>A layer cake between a doughnut and a cupcake, floating in turning sunbeams.</summary>
 internal static class TreatDisplay
 {
     /// <param name="rect">It needs a fixed size, about twice as wide as it is high.</param>
@@ -11,9 +11,9 @@ internal static class TreatDisplay
         var beams = rect.Place("Beams", Anchor.Center, beamSpan, beamSpan);
         beams.Picture(Skins.Rays, beamColor);
         beams.Add(Motion.Spin(9));
-        Float(PosterTreats.Donut, across: -0.6f, scale: 0.56f);
-        Float(PosterTreats.Cookie, across: 0.6f, scale: 0.56f);
-        Float(PosterTreats.Cupcake, across: 0, scale: 1);
+        Float(Treats.Doughnut, across: -0.63f, scale: 0.6f);
+        Float(Treats.Cupcake, across: 0.63f, scale: 0.64f);
+        Float(Treats.Cake, across: 0, scale: 1);
 
         void Float(Sprite picture, float across, float scale)
         {

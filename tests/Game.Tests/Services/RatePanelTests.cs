@@ -108,7 +108,8 @@ public sealed class RatePanelTests : IDisposable
         Panel.Lookup = Panel.Lookup with { ServiceAddress = service };
 
         var lookup = Panel.TryOpenIOSAppByLink();
-        Assert.Same(overlay, App.Input.GraphicAt(App.Display.Size / 2)?.SceneObject.FindAbove<WaitLoadingSpinnerDots>());
+        var topmost = App.Input.GraphicAt(App.Display.Size / 2);
+        Assert.Same(overlay, topmost?.SceneObject.FindAbove<WaitLoadingSpinnerDots>());
         LoopbackServer.RunUntilAnswered(host, () => lookup.IsCompleted);
         host.Run(0.5f);
 

@@ -33,7 +33,6 @@ internal sealed class ServicePictures : IPictureGroup
         InPlay("services-debug-closed", host =>
         {
             SetUpDebugPanel();
-            host.Root.AddChild("Readout").Add(new ShowFPSGUI());
             App.Input.Press(PointerInput.Mouse, App.Display.Size * 0.35f);
             host.Run(2);
         }),

@@ -1,7 +1,7 @@
 namespace Quorvane.Content;
 
 /// <summary>
-/// The baking on the title picture's counter, drawn in the logo's manner. Each stands on its lower edge.
+/// The baking on the title picture and the posters, drawn in the logo's manner. Each stands on its lower edge.
 /// </summary>
 internal static class Treats
 {
@@ -11,16 +11,15 @@ internal static class Treats
     private static readonly Color Dough = Color.FromHex(0xF6BE6A);
     private static readonly Color Ganache = Color.FromHex(0x9A5540);
 
-    public static IReadOnlyList<Sprite> All { get; } =
-    [
-        Sketch.Icon("Layer cake", Cake, Pixels),
-        Sketch.Icon("Doughnut", Doughnut, Pixels),
-        Sketch.Icon("Pie", Pie, Pixels),
-        Sketch.Icon("Cookie", Cookie, Pixels),
-        Sketch.Icon("Cupcake", Cupcake, Pixels),
-    ];
+    public static Sprite Cake { get; } = Sketch.Icon("Layer cake", DrawCake, Pixels);
+    public static Sprite Doughnut { get; } = Sketch.Icon("Doughnut", DrawDoughnut, Pixels);
+    public static Sprite Pie { get; } = Sketch.Icon("Pie", DrawPie, Pixels);
+    public static Sprite Cookie { get; } = Sketch.Icon("Cookie", DrawCookie, Pixels);
+    public static Sprite Cupcake { get; } = Sketch.Icon("Cupcake", DrawCupcake, Pixels);
 
-    private static void Cake(Sketch sketch)
+    public static IReadOnlyList<Sprite> All { get; } = [Cake, Doughnut, Pie, Cookie, Cupcake];
+
+    private static void DrawCake(Sketch sketch)
     {
         const string stand = "M9 80H91Q90 86 82 86H57Q57 92 66 95H34Q43 92 43 86H18Q10 86 9 80Z";
         const string lower = "M16 78V55Q16 48 23 48H77Q84 48 84 55V78Z";
@@ -35,7 +34,7 @@ internal static class Treats
         Cherry(sketch, 50, 16);
     }
 
-    private static void Cupcake(Sketch sketch)
+    private static void DrawCupcake(Sketch sketch)
     {
         const string cup = "M24 67H76L70 91Q69 95 65 95H35Q31 95 30 91Z";
         const string swirl = "M26 68C15 68 15 53 27 52C23 44 30 38 37 38C37 25 63 25 63 38C70 38 77 44 73 52"
@@ -50,7 +49,7 @@ internal static class Treats
         Cherry(sketch, 50, 23);
     }
 
-    private static void Doughnut(Sketch sketch)
+    private static void DrawDoughnut(Sketch sketch)
     {
         const float y = 62;
         Color[] sprinkles = [Palette.White, Palette.Gold, Palette.Mint];
@@ -66,7 +65,7 @@ internal static class Treats
         }
     }
 
-    private static void Cookie(Sketch sketch)
+    private static void DrawCookie(Sketch sketch)
     {
         (int, int, int)[] chips = [(53, 45, 10), (38, 57, 40), (66, 58, 70), (51, 66, 25), (35, 75, 0), (58, 81, 55)];
         sketch.Outlined(Sketch.Circle(50, 64, 31), Dough.Deeper(0.22f)).Disc(48.5f, 62, 28.3f, Dough)
@@ -75,7 +74,7 @@ internal static class Treats
             sketch.Turned(turn, x, y, s => s.Box(x - 3.8f, y - 3.3f, 7.6f, 6.6f, 2.6f, Theme.Chocolate));
     }
 
-    private static void Pie(Sketch sketch)
+    private static void DrawPie(Sketch sketch)
     {
         sketch.Line("M38 41q-5 -5 0 -10t0 -10M51 37q-5 -5 0 -10t0 -10M64 41q-5 -5 0 -10t0 -10", 3.2f)
             .Outlined("M14 76H86L79 92Q78 95 74 95H26Q22 95 21 92Z", Palette.Sky)
