@@ -72,14 +72,14 @@ public static class Icons
 
     /// <summary>A banded bundle of notes.</summary>
     public static Sprite Money { get; } = Sketch.Icon("Money", s => s.Turned(-12, 50, 50, bundle => bundle
-        .Box(5, 30, 90, 51, 10, Palette.Money.Deeper(0.85f))
-        .Box(5, 25, 90, 49, 10, Palette.Money.Deeper(0.4f))
-        .Box(5, 19, 90, 48, 10, Palette.Money.Lighter(0.1f))
-        .Box(12, 26, 76, 34, 6, Palette.Money.Lighter(0.42f))
-        .Disc(24, 43, 5, Palette.Money.Deeper(0.25f))
-        .Disc(76, 43, 5, Palette.Money.Deeper(0.25f))
-        .Box(38, 60, 24, 22, 3, Palette.FloorDark)
-        .Box(38, 18, 24, 50, 3, Palette.White)));
+        .Box(3, 17, 94, 66, 14, Palette.Money.Deeper(1).Darker(0.15f))
+        .Box(8, 28, 84, 50, 9, Palette.Money.Deeper(0.3f))
+        .Box(8, 22, 84, 45, 9, Palette.Money.Lighter(0.2f))
+        .Box(14, 28, 72, 33, 5, Palette.Money.Lighter(0.55f))
+        .Disc(25, 44.5f, 5, Palette.Money.Deeper(0.2f))
+        .Disc(75, 44.5f, 5, Palette.Money.Deeper(0.2f))
+        .Box(39, 60, 22, 18, 0, Palette.FloorDark)
+        .Box(39, 22, 22, 45, 0, Palette.White)));
 
     public static Sprite NoAds { get; } = Sketch.Icon("No ads", pixels: 320, draw: s => s
         .Disc(50, 52, 47, Palette.Cherry.Deeper(0.6f))

@@ -25,7 +25,7 @@ public static class Skins
         Sketch.Icon("Ring", sketch => sketch.Line(Sketch.Circle(50, 50, 43), 12), pixels: 256);
 
     public static Sprite ThinRing { get; } =
-        Sketch.Icon("Thin ring", sketch => sketch.Line(Sketch.Circle(50, 50, 48), 3), pixels: 280);
+        Sketch.Icon("Thin ring", sketch => sketch.Line(Sketch.Circle(50, 50, 47.5f), 4), pixels: 280);
 
     /// <summary>The reflection in a button's upper left corner.</summary>
     internal static Sprite Glint { get; } = Sketch.Icon("Glint", pixels: 48, draw: sketch =>

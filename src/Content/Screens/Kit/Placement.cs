@@ -19,6 +19,14 @@ public static class Placement
         return rect;
     }
 
+    /// <summary>A child as tall as its parent, some way right of the parent's middle.</summary>
+    public static CanvasRect Column(this CanvasRect parent, string name, float width, float x = 0)
+    {
+        var column = parent.Place(name, Anchor.Center, width, 0, x);
+        (column.AnchorMin, column.AnchorMax) = (Anchor.Bottom, Anchor.Top);
+        return column;
+    }
+
     /// <summary>
     /// A child that fills its parent but for a margin all round; a negative margin reaches beyond it.
     /// </summary>

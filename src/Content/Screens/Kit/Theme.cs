@@ -8,8 +8,8 @@ public static class Theme
     public static readonly Color Text = Color.FromHex(0x553542);
     public static readonly Color SoftText = Color.FromHex(0x946F72);
     public static readonly Color Chocolate = Color.FromHex(0x6E3028);
-    public static readonly Color Shadow = Color.FromHex(0x5A2340, 0.28f);
-    public static readonly Color Dim = Color.FromHex(0x2E1846, 0.64f);
+    public static readonly Color Shadow = Color.FromHex(0x5A2340, 0.32f);
+    public static readonly Color Dim = Color.FromHex(0x2F1258, 0.7f);
     public static readonly Color Disabled = Color.FromHex(0xCDC3C8);
     public static readonly Color Confirm = Color.FromHex(0x62D16E);
     public static readonly Color Dismiss = Color.FromHex(0xFA6B6B);

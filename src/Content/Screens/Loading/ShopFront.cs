@@ -43,15 +43,18 @@ internal static class ShopFront
         return awning;
     }
 
+    /// <summary>Pale, upright stripes from the top of a rectangle to its bottom.</summary>
+    public static void PaintStripes(CanvasRect rect, float opacity)
+    {
+        var reach = (int)(Span / 2 / StripeWidth);
+        for (var i = -reach; i <= reach; i++)
+            rect.Column("Stripe", StripeWidth / 2, i * StripeWidth).Picture(null, Color.White.WithAlpha(opacity));
+    }
+
     private static void SetCounter(CanvasRect counter, float treatSize)
     {
         counter.Picture(null).Blend(Palette.Mint.Deeper(0.12f), Palette.Mint.Lighter(0.1f));
-        for (var x = StripeWidth / 12; x < Span; x += StripeWidth)
-        {
-            counter.Place("Slat", Anchor.Left, StripeWidth / 2, CounterHeight, x)
-                .Picture(null, Color.White.WithAlpha(0.13f));
-        }
-
+        PaintStripes(counter, opacity: 0.13f);
         counter.Row("Shade", 40, 30).Picture(null).Blend(Theme.Shadow, Theme.Shadow.WithAlpha(0));
         counter.Row("Edge", 0, 44).Picture(null).Blend(Palette.Wood, Palette.Wood.Deeper(0.25f));
         counter.Row("Top", -80, 80).Picture(null).Blend(Palette.Wood.Lighter(0.2f), Palette.Wood.Lighter(0.42f));

@@ -12,7 +12,7 @@ internal static class JoystickPad
     private const float Reach = 56;
 
     /// <summary>Canvas units from the middle at which the knob all but touches the ring.</summary>
-    private const float KnobTravel = (RingWidth - KnobWidth) / 2 - 10;
+    private const float KnobTravel = (RingWidth - KnobWidth) / 2 - 14;
 
     public static FloatingJoystick Build(CanvasRect canvas)
     {
@@ -20,7 +20,7 @@ internal static class JoystickPad
         pad.Touchable();
 
         var ring = pad.Place("Ring", Anchor.Center, RingWidth, RingWidth).Hidden();
-        ring.Inset("Well", 4).Rounded(Palette.Ink.WithAlpha(0.2f), (int)RingWidth / 2);
+        ring.Inset("Well", 4).Rounded(Palette.Ink.WithAlpha(0.28f), (int)RingWidth / 2);
         ring.AddChild("Rim").Picture(Skins.ThinRing, Color.White.WithAlpha(0.92f));
         var knob = ring.Place("Knob", Anchor.Center, KnobWidth, KnobWidth).Knob();
 

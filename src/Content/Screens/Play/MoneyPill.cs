@@ -14,9 +14,8 @@ internal sealed class MoneyPill(Label amount) : Layout
     public static void Build(CanvasRect parent, Vector2 anchor)
     {
         var pill = parent.Place("Money", anchor, 0, Height);
-        pill.DropShadow(50, blur: 12);
-        var face = pill.AddChild("Face").Rounded(Color.White, 54);
-        face.Blend(Color.White, Palette.Cream);
+        pill.DropShadow(50, blur: 18);
+        pill.AddChild("Face").Rounded(Color.White, 54).Blend(Color.White, Palette.Cream);
         pill.Place("Icon", Anchor.Left, 96, 96, 22).Picture(Icons.Money);
         var amount = pill.AddChild("Amount").Stretch(IconRoom, EndRoom).Heading("0", TextSize, Anchor.Right);
         pill.Add(new MoneyPill(amount));

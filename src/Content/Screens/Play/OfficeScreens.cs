@@ -13,18 +13,18 @@ internal static class OfficeScreens
 
     public static HRWidget Hiring(CanvasRect screen)
     {
-        var sheet = Sheet(screen, "Staff", Theme.Teal);
-        var hire = UpgradeTile.Hire(Column(sheet, "Hire", 0, of: 3));
-        var speed = UpgradeTile.Speed(Column(sheet, "Speed", 1, of: 3));
-        var capacity = UpgradeTile.Capacity(Column(sheet, "Capacity", 2, of: 3));
+        var sheet = Sheet(screen, "Staff", Palette.Sky);
+        var hire = UpgradeTile.Hire(Slot(sheet, "Hire", 0, of: 3));
+        var speed = UpgradeTile.Speed(Slot(sheet, "Speed", 1, of: 3));
+        var capacity = UpgradeTile.Capacity(Slot(sheet, "Capacity", 2, of: 3));
         return screen.Add(new HRWidget(sheet.AddCloseButton(), hire, capacity, speed));
     }
 
     public static UpgradeWidget Upgrades(CanvasRect screen)
     {
         var sheet = Sheet(screen, "Upgrades", Palette.Lilac);
-        var speed = UpgradeTile.Speed(Column(sheet, "Speed", 0, of: 2));
-        var capacity = UpgradeTile.Capacity(Column(sheet, "Capacity", 1, of: 2));
+        var speed = UpgradeTile.Speed(Slot(sheet, "Speed", 0, of: 2));
+        var capacity = UpgradeTile.Capacity(Slot(sheet, "Capacity", 1, of: 2));
         return screen.Add(new UpgradeWidget(sheet.AddCloseButton(), capacity, speed));
     }
 
@@ -36,7 +36,7 @@ internal static class OfficeScreens
         return new Dialog(rect, title, accent);
     }
 
-    private static CanvasRect Column(Dialog sheet, string name, int index, int of)
+    private static CanvasRect Slot(Dialog sheet, string name, int index, int of)
     {
         var width = (Width - 2 * Margin - (of - 1) * Gap) / of;
         var x = Margin + index * (width + Gap);

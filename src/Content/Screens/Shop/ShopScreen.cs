@@ -8,12 +8,12 @@ internal static class ShopScreen
 {
     public static ShopWidget Build(Scene scene, CanvasRect screen)
     {
-        screen.AddChild("Wall").Wall(Color.White).Blend(Palette.Cream, Palette.Lilac.Lighter(0.5f));
+        var wall = screen.AddChild("Wall");
+        wall.Wall(Color.White).Blend(Palette.FloorLight, Palette.Pink.Lighter(0.4f));
+        ShopFront.PaintStripes(wall, opacity: 0.22f);
 
-        var column = screen.AddChild("Cards");
-        (column.AnchorMin, column.AnchorMax, column.Size) = (Anchor.Bottom, Anchor.Top, new Vector2(1060, -100));
-        column.Offset = new Vector2(0, -50);
-        var list = column.ScrollList(new GridLayout(2, OutfitCard.Size) { Spacing = 36, Padding = 230 });
+        var list = screen.Column("Column", 1060).AddChild("Cards").Stretch(top: 100)
+            .ScrollList(new GridLayout(2, OutfitCard.Size) { Spacing = 36, Padding = 230 });
         ShopFront.HangAwning(screen, Palette.Lilac, Palette.Lilac.Lighter(0.5f)).Touchable();
 
         var safeArea = screen.AddChild("Safe area").Add(new SafeArea()).Rect;
