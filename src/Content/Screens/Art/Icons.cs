@@ -17,8 +17,6 @@ public static class Icons
 
     public static Sprite Play { get; } = Sketch.Icon("Play", s => s.Fill("M27 17L83 50L27 83Z", swell: 9));
 
-    public static Sprite Pause { get; } = Sketch.Icon("Pause", s => s.Line("M32 22V78M68 22V78", 23));
-
     public static Sprite Bolt { get; } = Sketch.Icon("Bolt", s => s.Fill("M60 8L21 56H46L40 92L79 43H54Z", swell: 5));
 
     public static Sprite Star { get; } =
@@ -38,9 +36,9 @@ public static class Icons
         Sketch.Icon("Barred", s => s.Line(Sketch.Circle(50, 50, 37) + "M25 25L75 75", 14));
 
     public static Sprite Music { get; } = Sketch.Icon("Music", s => s
-        .Line("M37 74V24M81 65V14", 9).Fill(
-            "M36 22L82 12V28L36 38Z",
-            swell: 3).Disc(26, 76, 15.5f).Disc(70, 67, 15.5f));
+        .Line("M37 74V24M81 65V14", 9)
+        .Fill("M36 22L82 12V28L36 38Z", swell: 3)
+        .Disc(26, 76, 15.5f).Disc(70, 67, 15.5f));
 
     public static Sprite Speaker { get; } = Sketch.Icon("Speaker", s => s
         .Fill("M10 39H26L47 20V80L26 61H10Z", swell: 5).Line("M64 37Q73 50 64 63M77 23Q98 50 77 77", 9));
@@ -55,10 +53,8 @@ public static class Icons
     public static Sprite Grid { get; } = Sketch.Icon("Grid", s => s
         .Box(10, 10, 36, 36, 11).Box(54, 10, 36, 36, 11).Box(10, 54, 36, 36, 11).Box(54, 54, 36, 36, 11));
 
-    public static Sprite Link { get; } =
-        Sketch.Icon(
-            "Link",
-            s => s.Line("M40 22H28Q16 22 16 34V72Q16 84 28 84H66Q78 84 78 72V60M62 14H86V38M84 16L48 52", 12));
+    public static Sprite Link { get; } = Sketch.Icon("Link", s => s
+        .Line("M40 22H28Q16 22 16 34V72Q16 84 28 84H66Q78 84 78 72V60M62 14H86V38M84 16L48 52", 12));
 
     public static Sprite Restore { get; } = Sketch.Icon("Restore", s => s
         .Line("M25 32A32 32 0 1 1 23 68", 14).Fill("M12 16V46H42Z", swell: 3));

@@ -39,7 +39,5 @@ internal static class Illustrations
         .Box(x - 27, top, 54, 21, 10.5f, Palette.Wood.Lighter(0.3f))
         .Fill($"M{x - 27} {top + 10.5f}a10.5 10.5 0 0 1 10.5 -10.5h33a10.5 10.5 0 0 1 10.5 10.5"
             + "q-4 5 -9 1t-9 1t-9 0t-9 0t-9 -1t-9 -1Z", icing)
-        .Line(
-            $"M{x - 17} {top + 6}l3 -1.5M{x - 5} {top + 4}l3 1.5M{x + 6} {top + 6.5f}l3 -1M{x + 16} {top + 4}l2.5 2",
-            2.2f);
+        .Line($"M{x - 17} {top + 6}l3 -1.5m9 -0.5l3 1.5m8 1l3 -1m7 -1.5l2.5 2", 2.2f);
 }

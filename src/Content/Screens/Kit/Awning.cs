@@ -13,11 +13,11 @@ internal static class Awning
         for (var i = 0; i < stripes; i++)
         {
             var x = (i - (stripes - 1) / 2f) * stripeWidth;
-            Stripe(shade, x, stripeWidth).Picture(Skins.Scallop, Theme.Shadow.WithAlpha(0.14f));
-            Stripe(cloth, x, stripeWidth).Picture(Skins.Scallop, i % 2 == 0 ? color : between);
+            Stripe(shade, x).Picture(Skins.Scallop, Theme.Shadow.WithAlpha(0.14f));
+            Stripe(cloth, x).Picture(Skins.Scallop, i % 2 == 0 ? color : between);
         }
 
-        CanvasRect Stripe(CanvasRect layer, float x, float width) =>
-            layer.Place("Stripe", Anchor.Top, width, rect.Size.Y, x);
+        CanvasRect Stripe(CanvasRect layer, float x) =>
+            layer.Place("Stripe", Anchor.Top, stripeWidth, rect.Size.Y, x);
     }
 }

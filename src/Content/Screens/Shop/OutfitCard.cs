@@ -18,8 +18,7 @@ internal static class OutfitCard
 
         var stage = face.Row("Stage", Margin, 424, Margin);
         var buyGradient = stage.Spotlight(Palette.Lilac, radius: 38);
-        var selectGradient =
-            stage.Add(new Gradient { Color1 = Palette.Gold.Lighter(0.5f), Color2 = Palette.Gold, Angle = 0 });
+        var selectGradient = stage.SceneObject.Get<Image>().Blend(Palette.Gold.Lighter(0.5f), Palette.Gold);
         var picture = stage.Place("Picture", Anchor.Center, 356, 356, y: 26).Picture(null);
 
         var owned = stage.Place("Owned", Anchor.TopRight, 72, 72, -14, -14);
