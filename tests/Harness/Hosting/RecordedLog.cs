@@ -12,6 +12,10 @@ public sealed class RecordedLog : ILogSink
     public IReadOnlyList<string> Warnings => At(LogLevel.Warning);
     public IReadOnlyList<string> Errors => At(LogLevel.Error);
 
+    /// <summary>The errors, and the exceptions other than cancellations that routines noted as plain lines.</summary>
+    public IReadOnlyList<string> Failures =>
+        [.. Errors, .. Information.Where(line => line.Contains("Exception: ") && !line.Contains("CanceledException"))];
+
     public void Write(LogLevel level, string text)
     {
         lock (lines)
