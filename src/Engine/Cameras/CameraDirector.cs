@@ -16,6 +16,9 @@ public sealed class CameraDirector(SceneCamera camera) : Component
     /// <summary>Read when a blend begins, which is in the camera phase after a switch.</summary>
     public CameraBlend DefaultBlend { get; set; } = new(BlendStyle.EaseInOut, 1);
 
+    /// <summary>Where the first blend starts from, even if that rig is switched off before the first frame is filmed.</summary>
+    public CameraRig? OpeningRig { get; init; }
+
     public CameraRig? LiveRig { get; private set; }
 
     public bool IsBlending => blendElapsed < blend.Seconds;
@@ -31,6 +34,8 @@ public sealed class CameraDirector(SceneCamera camera) : Component
         if (NewestRig() is not { } rig)
             return;
 
+        if (LiveRig is null && OpeningRig is not null)
+            (LiveRig, shot) = (OpeningRig, OpeningRig.Film(0));
         if (LiveRig is not null && rig != LiveRig)
             (blendStart, blend, blendElapsed) = (shot, DefaultBlend, 0);
         LiveRig = rig;
