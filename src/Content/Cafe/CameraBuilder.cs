@@ -18,13 +18,16 @@ internal static class CameraBuilder
         App.Stage.Lighting = new Lighting();
         var cameras = site.Root.AddChild("Cameras");
         var camera = cameras.AddChild("Camera").Add(new SceneCamera { Background = Palette.Money.Lighter(0.3f) });
-        var director = cameras.Add(new CameraDirector(camera) { DefaultBlend = new(BlendStyle.EaseInOut, 1.5f) });
-
         var rigs = new SerializableDictionary<VirtualCameraType, CameraRig>(
             Rig(VirtualCameraType.Close, player.Transform, across: 9, focus: new(0, 0.4f, -0.5f)),
             Rig(VirtualCameraType.Far, null, across: 15, focus: FloorPlan.Room.Center.AtHeight(0)),
             Rig(VirtualCameraType.Office, player.Transform, across: 6.6f, focus: new(0, 0, -2)),
-            Rig(VirtualCameraType.Prompt, player.Transform, across: 7.5f, focus: default));
+            Rig(VirtualCameraType.Prompt, player.Transform, across: 10, focus: new(-0.6f, 0, 0.8f)));
+        var director = cameras.Add(new CameraDirector(camera)
+        {
+            OpeningRig = rigs[VirtualCameraType.Far],
+            DefaultBlend = new(BlendStyle.EaseInOut, 1.5f),
+        });
         site.Bind(cameras, new VirtualCamera(rigs, director));
         site.Bind(cameras, new RendererActivator(Layers.MaskOf(GameLayers.UI)));
         site.Bind(cameras, new CameraShaker(player.SceneObject.Get<PlayerCameraSources>()));

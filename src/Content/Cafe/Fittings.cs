@@ -8,6 +8,8 @@ internal static class Fittings
     /// <summary>The height of every zone and solid: above anybody's feet, wherever they sit or stand.</summary>
     public const float Headroom = 2;
 
+    public static Vector2 BalePitch { get; } = new(Goods.BaleWidth + 0.05f, Goods.BaleDepth + 0.05f);
+
     public static TextStyle Lettering(float size) =>
         new(Font.Bold, size) { Outline = 0.14f, OutlineColor = Palette.Ink };
 
@@ -67,15 +69,18 @@ internal static class Fittings
         return counter;
     }
 
-    /// <summary>Parcels on the plot of a counter that is not bought yet. They stay, hidden inside it.</summary>
-    public static void AddDelivery(this SceneObject parent, Vector3 position, Vector2 counterSize, Color ribbon)
+    /// <summary>Parcels on the plot of a counter that is not bought yet.</summary>
+    public static SceneObject AddDelivery(this SceneObject parent, Vector3 position, Color ribbon)
     {
+        var size = new Vector2(2, 1);
         var delivery = parent.AddModel("Delivery", position, mesh =>
         {
-            mesh.Delivery(default, ribbon);
-            mesh.Mat(Joinery.Up(2 * Joinery.Layer), counterSize - new Vector2(0.1f), ribbon.Lighter(0.55f), 0.14f);
+            mesh.Delivery(ribbon);
+            mesh.Mat(Joinery.Up(2 * Joinery.Layer), size + new Vector2(0.16f), ribbon.Lighter(0.45f), 0.18f);
+            mesh.DashedOutline(Joinery.Up(3 * Joinery.Layer), size - new Vector2(0.04f), Palette.White);
         });
         delivery.AddSolid(new Vector2(1.7f, 0.7f));
+        return delivery;
     }
 
     /// <summary>A pile that fills layer by layer, and the zone in which the player collects it.</summary>
@@ -88,15 +93,18 @@ internal static class Fittings
         int layers)
     {
         var pile = parent.AddChild("Money pile", position);
-        pile.AddZone(new Vector2(columns * Goods.BaleWidth + 0.3f, rows * Goods.BaleDepth + 0.3f));
-        var bales =
+        pile.AddZone(new Vector2(columns, rows) * BalePitch + new Vector2(0.3f));
+        var places =
             from layer in Enumerable.Range(0, layers)
-            from z in Joinery.Spread(rows, -Goods.BaleDepth)
-            from x in Joinery.Spread(columns, Goods.BaleWidth)
-            select pile.AddChild("Bale", new(x, FloorMeshes.MarkHeight + layer * Goods.BaleHeight, z));
-        return pile.Add(new MoneyPlace(site.Audio, [.. bales.Select(AsBale)]));
+            from z in Joinery.Spread(rows, -BalePitch.Y)
+            from x in Joinery.Spread(columns, BalePitch.X)
+            select new Vector3(x, FloorMeshes.MarkHeight + layer * Goods.BaleHeight, z);
+        return pile.Add(new MoneyPlace(site.Audio, [.. places.Select(Bale)]));
 
-        static MoneyBale AsBale(SceneObject bale) => bale.AddMesh(Goods.MoneyBale).SceneObject.Add(new MoneyBale());
+        // Each lies a little askew, as if put down by hand.
+        MoneyBale Bale(Vector3 place, int index) => pile
+            .AddChild("Bale", place, yaw: 4 * MathF.Sin(2.4f * index))
+            .AddMesh(Goods.MoneyBale).SceneObject.Add(new MoneyBale());
     }
 
     /// <summary>A clip that holds one pose.</summary>

@@ -75,7 +75,7 @@ public static class FloorPlan
 
     public static Vector3 Island { get; } = new(0, 0, 7.45f);
     public static Vector3 ChefWorkspace { get; } = new(0, 0, 8.3f);
-    public static Vector3 ChefSendPoint { get; } = new(0, 0, 5.8f);
+    public static Vector3 ChefSendPoint { get; } = new(0, 0, 6.25f);
 
     /// <summary>
     /// Each food's rack and shelf stand in one column. The café grows outwards from the middle aisle.
@@ -91,10 +91,10 @@ public static class FloorPlan
         [new(0.85f, 0, 3.3f), new(-0.85f, 0, 3.3f), new(0, 0, 3.6f)];
 
     /// <summary>The lines along which the customers of each lane walk to their shelves.</summary>
-    public static IReadOnlyList<float> Lanes { get; } = [-2.45f, -3.15f];
+    public static IReadOnlyList<float> Lanes { get; } = [-2.4f, -3.1f];
 
     public static Vector3 Register { get; } = new(-1.75f, 0, -9.2f);
-    public static Vector3 RegisterPile { get; } = new(0.3f, 0, -9.5f);
+    public static Vector3 RegisterPile { get; } = new(0.38f, 0, -9.4f);
 
     /// <summary>Slot 0 is at the register. The tail bends west, which keeps the customers' aisle free.</summary>
     public static IReadOnlyList<Vector3> Queue { get; } =
@@ -105,10 +105,13 @@ public static class FloorPlan
     ];
 
     public static IReadOnlyList<Vector3> Tables { get; } =
-        [new(2.6f, 0, -5.5f), new(2.8f, 0, -10.2f), new(6.2f, 0, -5.5f), new(6.4f, 0, -10.2f), new(4.6f, 0, -13.1f)];
+        [new(2.6f, 0, -5.7f), new(2.85f, 0, -10.2f), new(6.2f, 0, -5.7f), new(6.4f, 0, -10.2f), new(4.6f, 0, -13.1f)];
 
-    public static Vector3 CashierPad { get; } = new(-1.9f, 0, -12);
-    public static Vector3 CoffeeBar { get; } = new(-1.4f, 0, -14.4f);
+    /// <summary>The flower troughs between the customers' aisle and the tables.</summary>
+    public static IReadOnlyList<Vector3> Dividers { get; } = [new(2.6f, 0, -3.8f), new(5.7f, 0, -3.8f)];
+
+    public static Vector3 CashierPad { get; } = new(-1.9f, 0, -12.05f);
+    public static Vector3 CoffeeBar { get; } = new(-1.3f, 0, -14.15f);
     public static Vector3 Bin { get; } = new(1.5f, 0, -13.6f);
 
     public static Rect HiringRoom { get; } = Rect.Between(new(Room.X, -10.4f), new(-4.2f, -5.8f));

@@ -7,6 +7,10 @@ internal static class InteriorBuilder
 {
     private const float Thickness = FloorPlan.WallThickness;
     private const float PostWidth = 0.5f;
+    private const float DoorHeight = 2.6f;
+
+    /// <summary>The sun only grazes upright faces, which would leave pale walls looking dusty.</summary>
+    private static readonly Material Bright = new() { Glow = 0.4f };
 
     private static readonly Rect Room = FloorPlan.Room;
 
@@ -29,6 +33,8 @@ internal static class InteriorBuilder
             "Coffee bar",
             FloorPlan.CoffeeBar,
             mesh => mesh.CoffeeBar()).AddSolid(DiningMeshes.CoffeeBarSize);
+        foreach (var divider in FloorPlan.Dividers)
+            interior.AddModel("Divider", divider, DiningMeshes.Divider).AddSolid(DiningMeshes.DividerSize);
         Plants(interior);
     }
 
@@ -52,18 +58,10 @@ internal static class InteriorBuilder
     }
 
     private static void SouthWall(SceneObject interior) =>
-        Wall(interior, new(0, 0, Walls.Y), 0, FloorPlan.Building.Width, WallMeshes.Low, mesh =>
+        Wall(interior, new(0, 0, Walls.Y), 0, FloorPlan.Building.Width, WallMeshes.Lowest, mesh =>
         {
-            foreach (var (index, x) in Spread(5, 3.27f).Index())
-            {
-                if (index % 2 == 0)
-                    mesh.Awning(new(x, WallMeshes.Low - 0.1f, -Thickness / 2), 2.6f, 0.5f, Palette.Pink);
-                else
-                    mesh.FlowerBox(new(x, 0, -Thickness / 2 - 0.22f), 2.4f, Palette.Wood);
-            }
-
-            foreach (var x in Spread(6, Walls.Width / 5))
-                mesh.Post(new(x, 0, 0), PostWidth, WallMeshes.Low + 0.15f, Palette.Gold);
+            foreach (var x in Spread(2, Walls.Width))
+                mesh.Post(new(x, 0, 0), PostWidth + 0.06f, WallMeshes.Low + 0.15f, Palette.Gold);
         });
 
     /// <summary>
@@ -85,8 +83,14 @@ internal static class InteriorBuilder
             var (near, far) =
                 (door - (FloorPlan.DoorWidth + PostWidth) / 2, door + (FloorPlan.DoorWidth + PostWidth) / 2);
             LowStretch(south, near);
-            Post(near, 1.5f);
-            Post(south = far, 1.5f);
+            Post(near, DoorHeight);
+            Post(south = far, DoorHeight);
+            interior.AddModel("Canopy", new(x, DoorHeight, door), mesh =>
+            {
+                using var outwards = mesh.At(default, Up(-yaw));
+                mesh.Slab(Up(-0.3f), new(far - near, 0.26f, 0.3f), Palette.White);
+                mesh.Awning(new(0, -0.06f, -0.14f), FloorPlan.DoorWidth + 0.3f, 0.9f, Palette.Pink);
+            });
         }
 
         LowStretch(south, kitchen.South);
@@ -119,6 +123,7 @@ internal static class InteriorBuilder
             mesh.Wall(length, height, Thickness, Palette.Mint);
             dress(mesh);
         });
+        wall.Get<MeshRenderer>().Material = Bright;
         wall.Transform.LocalRotation = Rotations.FromYaw(yaw);
         wall.AddSolid(new Vector2(length, Thickness), rounding: 0);
         return wall;
@@ -126,11 +131,7 @@ internal static class InteriorBuilder
 
     private static void Plants(SceneObject interior)
     {
-        Vector3[] spots =
-        [
-            new(-7.5f, 0, -5.15f), new(-3.6f, 0, -10.4f), new(-3.55f, 0, -14.4f), new(7.4f, 0, -14.3f),
-            new(7.45f, 0, -12.6f), new(7.5f, 0, -4.5f),
-        ];
+        Vector3[] spots = [new(-3.55f, 0, -14.3f), new(7.4f, 0, -14.3f), new(7.45f, 0, -12.6f)];
         var plant = MeshBuilder.Build("Plant", mesh => mesh.Plant(default, Palette.Peach));
         foreach (var (index, spot) in spots.Index())
             interior.AddChild("Plant", spot, yaw: index * 70).AddMesh(plant).SceneObject.AddRoundSolid(0.36f);

@@ -26,12 +26,13 @@ internal sealed class Site(Scene scene, AudioManager audio)
     public T Bind<T>(SceneObject owner, T component) where T : Component => scene.Bind(owner.Add(component));
 
     /// <summary>Locks objects until a pad is paid. Each grows from its own origin then.</summary>
-    public void Sell(ProductActivatorType type, Vector3 pad, Sprite picture, params SceneObject[] objects)
+    public Product Sell(ProductActivatorType type, Vector3 pad, Sprite picture, params SceneObject[] objects)
     {
-        products.TryAdd(type, new Product(pad, picture, []));
+        products.TryAdd(type, new Product(pad, picture));
         products[type].Objects.AddRange(objects);
         foreach (var locked in objects)
             locked.IsActive = false;
+        return products[type];
     }
 
     /// <summary>Locks a rack or a shelf unless its food is on the first menu, and marks its plot.</summary>
@@ -41,9 +42,16 @@ internal sealed class Site(Scene scene, AudioManager audio)
             return;
 
         var between = (FloorPlan.RackOf(food) + FloorPlan.ShelfOf(food)) / 2;
-        Sell(type, between, Foods.PictureOf(food), counter);
-        Root.AddDelivery(counter.Transform.Position, CounterMeshes.FoodCounterSize, Foods.AccentOf(food));
+        var parcels = Root.AddDelivery(counter.Transform.Position, Foods.AccentOf(food));
+        Sell(type, between, Foods.PictureOf(food), counter).Placeholders.Add(parcels);
     }
 
-    public sealed record Product(Vector3 Pad, Sprite Picture, List<SceneObject> Objects);
+    /// <summary>What a pad sells.</summary>
+    public sealed record Product(Vector3 Pad, Sprite Picture)
+    {
+        public List<SceneObject> Objects { get; } = [];
+
+        /// <summary>What keeps its plot from looking bare meanwhile.</summary>
+        public List<SceneObject> Placeholders { get; } = [];
+    }
 }

@@ -16,7 +16,9 @@ public sealed class CameraDirector(SceneCamera camera) : Component
     /// <summary>Read when a blend begins, which is in the camera phase after a switch.</summary>
     public CameraBlend DefaultBlend { get; set; } = new(BlendStyle.EaseInOut, 1);
 
-    /// <summary>Where the first blend starts from, even if that rig is switched off before the first frame is filmed.</summary>
+    /// <summary>
+    /// Where the first blend starts from, even if that rig is switched off before the first frame is filmed.
+    /// </summary>
     public CameraRig? OpeningRig { get; init; }
 
     public CameraRig? LiveRig { get; private set; }

@@ -16,6 +16,8 @@ internal static class DiningMeshes
 
     public static Vector2 CoffeeBarSize { get; } = new(3, 0.85f);
 
+    public static Vector2 DividerSize { get; } = new(2.2f, 0.44f);
+
     public static Color ColorOf(int table) => Colors[table % Colors.Length];
 
     /// <summary>Where the food of the seat on a side, -1 or 1, stands.</summary>
@@ -53,6 +55,32 @@ internal static class DiningMeshes
         mesh.Slab(Up(SeatHeight - 0.14f), new(0.56f, 0.14f, 0.54f), color, 0.07f, steps: 2);
         using (mesh.At(new(0, 0.54f, 0.26f), new(8, 0, 0)))
             mesh.Slab(default, new(0.56f, 0.38f, 0.13f), color, 0.065f, steps: 2);
+    }
+
+    /// <summary>A show cake with balloons, for the plot of a table.</summary>
+    public static void CakeDisplay(this MeshBuilder mesh, Color color)
+    {
+        mesh.Drum(default, 0.5f, 0.42f, color, 16);
+        mesh.Drum(Up(0.42f), 0.56f, 0.09f, Palette.White, 16);
+        using (mesh.At(Up(0.51f), scale: new Vector3(1.3f)))
+            mesh.TieredCake(default, Palette.Pink);
+        mesh.Balloons(new(0.72f, 0, 0.2f), Palette.Cherry, Palette.Gold, Palette.Sky);
+        mesh.Parcel(new(-0.74f, 0, -0.05f), new(0.36f), 20, color);
+    }
+
+    /// <summary>A group of pot plants, for the plot of a table.</summary>
+    public static void PlantDisplay(this MeshBuilder mesh, Color color)
+    {
+        mesh.Plant(new(0, 0, 0.12f), color, 1.25f);
+        mesh.Plant(new(-0.68f, 0, -0.14f), Palette.Peach, 0.7f);
+        mesh.Plant(new(0.64f, 0, -0.2f), Palette.White, 0.58f);
+    }
+
+    /// <summary>A low trough of flowers that parts the tables from the customers' aisle.</summary>
+    public static void Divider(this MeshBuilder mesh)
+    {
+        mesh.Slab(default, DividerSize.AtHeight(0.22f), Palette.White);
+        mesh.FlowerBox(Up(0.14f), DividerSize.X - 0.08f, Palette.Mint);
     }
 
     public static void CoffeeBar(this MeshBuilder mesh)

@@ -16,9 +16,15 @@ internal static class FloorMeshes
         using (mesh.At(new(0, Layer, edge), new(90, 0, 0)))
             mesh.Scallops(default, room.Width, 40, Palette.Mint.Lighter(0.2f), Palette.White);
 
-        Runner(mesh, Rect.Between(new(-0.62f, -6.9f), new(0.62f, 1.3f)));
+        var crossing = new Vector3(0, 0, FloorPlan.Lanes.Average());
+        Runner(mesh, crossing, yaw: 0, length: 3.9f, Palette.Pink);
+        Runner(mesh, crossing, yaw: 180, length: 4.2f, Palette.Pink);
+        Runner(mesh, crossing, yaw: 90, length: 6.55f, Palette.Mint);
+        Runner(mesh, crossing, yaw: -90, length: 7.6f, Palette.Mint);
+        RoundRug(mesh, crossing, Palette.Gold.Lighter(0.3f), 1.2f);
+        Heart(mesh, crossing + new Vector3(0, MarkHeight, -0.06f), 0.56f, Palette.Pink);
         foreach (var slot in FloorPlan.Queue)
-            Footprints(mesh, slot, 180, Palette.Mint.Lighter(0.35f));
+            Footprints(mesh, slot, 180, Palette.Lilac.Lighter(0.4f));
         foreach (var (index, table) in FloorPlan.Tables.Index())
             RoundRug(mesh, table, DiningMeshes.ColorOf(index).Lighter(0.45f));
         DoorMat(mesh, FloorPlan.Entrance, -90, Palette.Mint);
@@ -106,17 +112,29 @@ internal static class FloorMeshes
         }
     }
 
-    private static void Runner(MeshBuilder mesh, Rect area)
+    /// <summary>A long rug that starts under the round one at a crossing.</summary>
+    private static void Runner(MeshBuilder mesh, Vector3 crossing, float yaw, float length, Color dye)
     {
-        var (center, color) = (area.Center.AtHeight(0), Palette.Pink.Lighter(0.3f));
-        mesh.Mat(center + Up(Layer), area.Size, color, 0.35f);
-        mesh.Mat(center + Up(2 * Layer), area.Size - new Vector2(0.2f), Palette.Cream, 0.27f);
-        mesh.Mat(center + Up(3 * Layer), area.Size - new Vector2(0.3f), color, 0.23f);
-        foreach (var z in Spread((int)area.Height, 0.95f))
+        const float Start = 0.6f;
+        var (size, color) = (new Vector2(1.15f, length - Start), dye.Lighter(0.32f));
+        using var outwards = mesh.At(crossing, Up(yaw));
+        using var middle = mesh.At(new Vector3(0, -Layer / 2, Start + size.Y / 2));
+        mesh.Mat(Up(Layer), size, color, 0.3f);
+        mesh.Mat(Up(2 * Layer), size - new Vector2(0.2f), Palette.Cream, 0.22f);
+        mesh.Mat(Up(3 * Layer), size - new Vector2(0.3f), color, 0.18f);
+        foreach (var z in Spread((int)(size.Y / 0.8f), 0.75f).Skip(1))
         {
-            using (mesh.At(center + new Vector3(0, 4 * Layer, z), Up(45)))
-                mesh.Mat(default, new(0.3f), color.Lighter(0.5f), 0.07f, steps: 2);
+            using (mesh.At(new(0, 4 * Layer, z), Up(45)))
+                mesh.Mat(default, new(0.28f), color.Lighter(0.5f), 0.07f, steps: 2);
         }
+    }
+
+    private static void Heart(MeshBuilder mesh, Vector3 center, float side, Color color)
+    {
+        using var frame = mesh.At(center, Up(-45));
+        mesh.Tile(default, new(side), color);
+        mesh.Disc(new(side / 2, 0, 0), side / 2, color);
+        mesh.Disc(new(0, 0, side / 2), side / 2, color);
     }
 
     private static void DoorMat(MeshBuilder mesh, Vector3 door, float heading, Color color)

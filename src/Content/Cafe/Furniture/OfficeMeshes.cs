@@ -21,9 +21,9 @@ internal static class OfficeMeshes
     {
         Desk(mesh, color);
         using var top = mesh.At(Up(CounterHeight));
-        mesh.Slab(new(-0.1f, 0, 0.2f), new(0.3f, 0.16f, 0.18f), Steel, 0.04f);
-        mesh.Slab(new(-0.1f, 0, -0.2f), new(0.62f, 0.04f, 0.22f), Steel.Lighter(0.4f), 0.02f);
-        using (mesh.At(new(-0.1f, 0.1f, 0.14f), new(14, 0, 0)))
+        mesh.Slab(new(-0.1f, 0, 0.06f), new(0.3f, 0.16f, 0.18f), Steel, 0.04f);
+        mesh.Slab(new(-0.1f, 0, -0.3f), new(0.62f, 0.04f, 0.2f), Steel.Lighter(0.4f), 0.02f);
+        using (mesh.At(new(-0.1f, 0.06f, -0.06f), new(14, 0, 0)))
         {
             mesh.Slab(default, new(0.84f, 0.54f, 0.08f), Slate, 0.04f);
             mesh.Panel(new(0, 0.27f, -0.04f - Layer), new(0.72f, 0.42f), Glass, 0.03f);
@@ -99,6 +99,22 @@ internal static class OfficeMeshes
         mesh.Rod(default, 0.5f, 0.035f, Steel);
         foreach (var x in Spread(2, 0.42f))
             mesh.Ellipsoid(new(x, 0, 0), new(0.1f, 0.14f, 0.14f), color, 8);
+    }
+
+    /// <summary>Tins of paint and a roller, for a room that is still to be done up.</summary>
+    public static void PaintingKit(this MeshBuilder mesh, Color paint)
+    {
+        mesh.Mat(Up(2 * Layer), new(1.8f, 1), Palette.Cream, 0.1f);
+        foreach (var tin in (Vector3[])[new(-0.5f, 0, 0.1f), new(-0.05f, 0, -0.08f)])
+        {
+            mesh.Drum(tin, 0.21f, 0.36f, Steel);
+            mesh.Lathe(tin, paint, 12, new(0.214f, 0.08f), new(0.214f, 0.24f));
+            mesh.Disc(tin + Up(0.36f + Layer), 0.16f, paint, 3);
+        }
+
+        using var roller = mesh.At(new(0.5f, 0.09f, 0.12f), Up(-20));
+        mesh.Rod(default, 0.42f, 0.08f, paint);
+        mesh.Slab(new(0, -0.06f, -0.26f), new(0.07f, 0.07f, 0.42f), Palette.Cherry, 0.03f);
     }
 
     private static void Desk(MeshBuilder mesh, Color color)

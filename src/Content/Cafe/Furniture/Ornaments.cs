@@ -70,15 +70,25 @@ internal static class Ornaments
         mesh.Slat(default, new(0.13f, size.Y + Layer, size.Z + 2 * Layer), ribbon);
     }
 
-    /// <summary>
-    /// Marks a plot whose furniture is not bought yet. It is small enough to vanish inside a counter.
-    /// </summary>
-    public static void Delivery(this MeshBuilder mesh, Vector3 foot, Color ribbon)
+    public static void Delivery(this MeshBuilder mesh, Color ribbon)
     {
-        mesh.Parcel(foot + new Vector3(-0.45f, 0, 0), new(0.7f, 0.6f, 0.6f), 7, ribbon);
-        mesh.Parcel(foot + new Vector3(0.22f, 0, 0.02f), new(0.5f, 0.42f, 0.54f), -10, ribbon);
-        mesh.Parcel(foot + new Vector3(0.24f, 0.42f, 0.02f), new(0.34f, 0.22f, 0.34f), 18, ribbon);
-        mesh.Parcel(foot + new Vector3(0.68f, 0, -0.1f), new(0.28f, 0.28f, 0.34f), 5, ribbon);
+        mesh.Parcel(new(-0.45f, 0, 0), new(0.7f, 0.6f, 0.6f), 7, ribbon);
+        mesh.Parcel(new(0.22f, 0, 0.02f), new(0.5f, 0.42f, 0.54f), -10, ribbon);
+        mesh.Parcel(new(0.24f, 0.42f, 0.02f), new(0.34f, 0.26f, 0.34f), 18, ribbon);
+        mesh.Parcel(new(0.68f, 0, -0.1f), new(0.28f, 0.28f, 0.34f), 5, ribbon);
+    }
+
+    /// <summary>A balloon of each colour, tied to a weight.</summary>
+    public static void Balloons(this MeshBuilder mesh, Vector3 foot, params Color[] colors)
+    {
+        mesh.Drum(foot, 0.12f, 0.12f, Palette.Gold, 8);
+        foreach (var (index, color) in colors.Index())
+        {
+            var length = 1.1f + 0.2f * index;
+            using var frame = mesh.At(foot, new(13, 360f * index / colors.Length + 200, 0));
+            mesh.Slat(default, new(0.018f, length, 0.018f), Palette.White);
+            mesh.Ellipsoid(Up(length + 0.27f), new(0.25f, 0.3f, 0.25f), color, 12);
+        }
     }
 
     /// <summary>A three-tier cake on a stand.</summary>

@@ -8,13 +8,16 @@ internal static class WallMeshes
     public const float Tall = 3.3f;
     public const float Low = 0.95f;
 
-    public static readonly Color Plaster = Palette.Pink.Lighter(0.55f);
+    /// <summary>For the wall between the camera and the room.</summary>
+    public const float Lowest = 0.6f;
+
+    public static readonly Color Plaster = Color.FromHex(0xFFD3D6);
 
     /// <summary>Plaster over panelling, under a white coping.</summary>
     public static void Wall(this MeshBuilder mesh, float length, float height, float thickness, Color panelling)
     {
         const float Coping = 0.14f;
-        var dado = MathF.Min(1.35f, height - 0.36f);
+        var dado = MathF.Min(1.35f, height - 0.26f);
         mesh.Slat(default, new(length, height - Coping / 2, thickness), Plaster);
         mesh.Slat(default, new(length + 0.02f, dado, thickness + 0.04f), panelling);
         mesh.Slat(Up(dado), new(length + 0.04f, 0.07f, thickness + 0.08f), Palette.White);

@@ -5,27 +5,14 @@ namespace Quorvane.Content;
 /// <summary>The four bobbing arrows of the first play. Each carries its own zone, which goes when it does.</summary>
 internal static class ArrowBuilder
 {
-    private static readonly Mesh Arrow = MeshBuilder.Build("Arrow", mesh =>
+    private static readonly Sprite Arrow = Sketch.Icon("Arrow", pixels: 256, draw: sketch =>
     {
-        mesh.Lathe(
-            default,
-            Palette.Gold,
-            16,
-            new(0, 0),
-            new(0.06f, 0.02f),
-            new(0.46f, 0.62f),
-            new(0.42f, 0.7f),
-            new(0.18f, 0.7f));
-        mesh.Drum(Joinery.Up(0.7f), 0.19f, 0.5f, Palette.Gold, 16);
+        const string Outline = "M39 16H61V48H79L50 84L21 48H39Z";
+        sketch.Fill(Outline, Theme.Confirm.Deeper(0.9f), swell: 13).Fill(Outline, Palette.White, swell: 11);
+        sketch.Fill(Outline, Theme.Confirm, swell: 5).Line("M42 19V45", 6, Theme.Confirm.Lighter(0.55f));
     });
 
-    private static readonly AnimatorGraph Bobbing = new(new AnimationClip("Bob", 0.9f, (phase, bones) =>
-    {
-        var height = float.SinPi(phase);
-        bones[0].Offset.Y = 0.45f * height;
-        bones[0].Scale = new Vector3(1.08f - 0.1f * height, 0.9f + 0.12f * height, 1.08f - 0.1f * height);
-    })
-    { Loops = true });
+    private static readonly AnimatorGraph Bobbing = new(new AnimationClip("Bob", 0.8f, Bob) { Loops = true });
 
     public static void Build(Site site)
     {
@@ -52,11 +39,17 @@ internal static class ArrowBuilder
     {
         var arrow = arrows.AddChild("Arrow", station);
         arrow.IsActive = false;
-
-        // It leans back so that the camera sees its outline rather than its top.
-        var model = arrow.AddLeaning("Model", stand - station + Joinery.Up(0.35f), 28);
-        model.AddMesh(Arrow, new Material { Glow = 0.35f });
-        arrow.Add(new Animator(Bobbing, model.Transform));
+        var picture = arrow.AddLeaning("Picture", stand - station + Joinery.Up(0.15f), CameraBuilder.Pitch);
+        picture.Add(new SpriteRenderer(Arrow, new Vector2(1.25f)) { Pivot = new(0.5f, 0), IsAlwaysVisible = true });
+        arrow.Add(new Animator(Bobbing, picture.Transform));
         return arrow;
+    }
+
+    /// <summary>A bounce that squashes a little as it lands.</summary>
+    private static void Bob(float phase, Span<BonePose> bones)
+    {
+        var height = float.SinPi(phase);
+        bones[0].Offset.Y = 0.55f * height;
+        bones[0].Scale = new Vector3(1.08f - 0.1f * height, 0.9f + 0.12f * height, 1);
     }
 }

@@ -4,11 +4,12 @@ using static Quorvane.Content.Joinery;
 
 namespace Quorvane.Content;
 
-/// <summary>The office's two rooms. Until one is bought, its plot shows bare boards and a few parcels.</summary>
+/// <summary>The office's two rooms. Until one is bought, its plot shows boards, parcels and paint.</summary>
 internal static class OfficeBuilder
 {
     private const float Thickness = 0.2f;
     private const float WallHeight = 1.05f;
+    private const float SignTilt = 22;
     private const float SwingAngle = 88;
 
     private static readonly AnimatorGraph DoorGraph = MakeDoorGraph();
@@ -18,25 +19,23 @@ internal static class OfficeBuilder
         var office = site.Root.AddChild("Office");
         site.Bind(office, new OfficeHall());
 
-        var hiring = new Room(OfficeType.HR, "STAFF", FloorPlan.HiringRoom, Palette.Sky);
-        site.Sell(ProductActivatorType.PA_HR, hiring.Pad, People.PictureOfSorter, [
-            .. Shell(site, office, hiring),
+        var hiring = new Room(OfficeType.HR, "STAFF", FloorPlan.HiringRoom, Theme.Teal);
+        Sell(site, office, hiring, People.PictureOfSorter, [
             Wall(office, hiring, hiring.Area.Min with { Y = hiring.Area.Max.Y }, hiring.Area.Max),
             Wall(office, hiring, hiring.Area.Min, hiring.Area.Max with { Y = hiring.Area.Y }),
-            Piece(office, hiring.Desk, OfficeMeshes.DeskSize, mesh => mesh.HiringDesk(hiring.Color)),
+            Piece(office, hiring.Desk, OfficeMeshes.DeskSize, mesh => mesh.HiringDesk(Palette.Sky)),
             Piece(office, hiring.At(3.1f, 0.55f), new(0.66f), mesh => mesh.FilingCabinet(Palette.Gold)),
-            Piece(office, hiring.At(0.5f, 3.3f), new(0.8f, 1.7f), mesh =>
+            Piece(office, hiring.At(0.5f, 3.1f), new(0.8f, 1.6f), mesh =>
             {
                 using var facingEast = mesh.At(default, Up(-90));
-                mesh.Sofa(1.7f, Palette.Peach);
+                mesh.Sofa(1.6f, Palette.Peach);
             }),
             Piece(office, hiring.At(3.2f, 3.6f), new(0.6f), mesh => mesh.Plant(default, Palette.White, 0.9f)),
         ]);
 
         var upgrades = new Room(OfficeType.Upgrade, "UPGRADES", FloorPlan.UpgradeRoom, Palette.Lilac);
-        var trophy = Portrait.Of("Trophy", () => MeshBuilder.Build("Trophy", mesh => mesh.Trophy()), pitch: 20);
-        site.Sell(ProductActivatorType.PA_Upgrade, upgrades.Pad, trophy, [
-            .. Shell(site, office, upgrades),
+        var trophy = Portrait.Of("Trophy", () => MeshBuilder.Build("Trophy", OfficeMeshes.Trophy), pitch: 20);
+        Sell(site, office, upgrades, trophy, [
             Piece(office, upgrades.Desk, OfficeMeshes.DeskSize, mesh => mesh.UpgradeDesk(upgrades.Color)),
             Piece(office, upgrades.At(3.1f, 0.55f), new(0.66f), mesh => mesh.FilingCabinet(Palette.Mint)),
             Piece(office, upgrades.At(1.05f, 3.55f), new(1.7f, 0.8f), mesh => mesh.Treadmill(Palette.Pink)),
@@ -48,14 +47,33 @@ internal static class OfficeBuilder
         ]);
     }
 
-    /// <summary>Lays out a room's plot, and gives the sign, east wall, door and zone that both rooms have.</summary>
-    private static SceneObject[] Shell(Site site, SceneObject office, Room room)
+    /// <summary>Lays out a room's plot, and sells its furniture with a sign, an east wall, a door and a zone.</summary>
+    private static void Sell(Site site, SceneObject office, Room room, Sprite picture, SceneObject[] furniture)
     {
         var (area, door) = (room.Area, FloorPlan.DoorOf(room.Area));
-        site.Root.AddMarking("Plot", mesh => mesh.Boards(area));
-        site.Root.AddDelivery(room.Desk, OfficeMeshes.DeskSize, room.Color);
+        var jamb = Vector2.UnitY * (OfficeMeshes.DoorWidth / 2);
+        var pad = room.Type == OfficeType.HR ? ProductActivatorType.PA_HR : ProductActivatorType.PA_Upgrade;
+        var product = site.Sell(pad, room.Pad, picture, [
+            Stand(site, office, room),
+            Sign(office, room),
+            Wall(office, room, area.Max, door.OnGround() + jamb),
+            Wall(office, room, area.Min with { X = area.Max.X }, door.OnGround() - jamb),
+            Door(office, door, room.Color),
+            .. furniture,
+        ]);
 
-        var stand = office.AddChild($"{room.Type} zone", FloorPlan.StandIn(area));
+        site.Root.AddMarking("Plot", mesh => mesh.Boards(area));
+        var outline = site.Root.AddChild("Outline", area.Center.AtHeight(2 * Layer));
+        outline.AddMarking("Dashes", mesh => mesh.DashedOutline(default, area.Size - new Vector2(0.3f), Palette.White));
+        product.Placeholders.AddRange(
+            outline,
+            site.Root.AddDelivery(room.At(1.7f, 1.3f), room.Color),
+            Piece(site.Root, room.At(2.1f, 3.1f), new(1.5f, 0.7f), mesh => mesh.PaintingKit(room.Color)));
+    }
+
+    private static SceneObject Stand(Site site, SceneObject office, Room room)
+    {
+        var stand = office.AddChild($"{room.Type} zone", FloorPlan.StandIn(room.Area));
         stand.AddRoundZone(0.45f);
         stand.Add(new OfficeTrigger(site.Resolve<OfficeObserver>(), room.Type));
         stand.AddMarking("Rug", mesh =>
@@ -63,23 +81,16 @@ internal static class OfficeBuilder
             mesh.RoundRug(default, room.Color.Lighter(0.2f), 0.9f);
             mesh.Shoes(Up(FloorMeshes.MarkHeight), 0, Palette.White);
         });
+        return stand;
+    }
 
-        var sign = office.AddModel(
-            "Sign",
-            room.Desk with { Y = WallHeight, Z = area.Max.Y },
-            mesh => mesh.Signboard(default, new(2.3f, 0.72f), room.Color));
+    private static SceneObject Sign(SceneObject office, Room room)
+    {
+        var sign = office.AddLeaning("Sign", room.Desk with { Y = WallHeight, Z = room.Area.Max.Y }, SignTilt);
+        sign.AddModel("Board", default, mesh => mesh.Signboard(default, new(2.3f, 0.64f), room.Color));
         var style = Fittings.Lettering(0.34f) with { OutlineColor = room.Color.Darker(0.4f), Outline = 0.1f };
-        sign.AddChild("Name", new(0, 0.38f, -0.1f)).Add(new WorldText(room.Name, style));
-
-        var jamb = Vector2.UnitY * (OfficeMeshes.DoorWidth / 2);
-        return
-        [
-            stand,
-            sign,
-            Wall(office, room, area.Max, door.OnGround() + jamb),
-            Wall(office, room, area.Min with { X = area.Max.X }, door.OnGround() - jamb),
-            Door(office, door, room.Color),
-        ];
+        sign.AddChild("Name", new(0, 0.32f, -0.1f)).Add(new WorldText(room.Name, style));
+        return sign;
     }
 
     /// <summary>A wall along X or Z that ends in a post.</summary>
@@ -95,9 +106,9 @@ internal static class OfficeBuilder
         return wall;
     }
 
-    private static SceneObject Piece(SceneObject office, Vector3 position, Vector2 size, Action<MeshBuilder> model)
+    private static SceneObject Piece(SceneObject parent, Vector3 position, Vector2 size, Action<MeshBuilder> model)
     {
-        var piece = office.AddModel("Furniture", position, model);
+        var piece = parent.AddModel("Furniture", position, model);
         piece.AddSolid(size);
         return piece;
     }

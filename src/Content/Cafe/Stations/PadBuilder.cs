@@ -11,7 +11,9 @@ internal static class PadBuilder
     /// </summary>
     private const float Stretch = 1.2f;
 
-    private const float Side = 1.75f;
+    private const float Side = 1.9f;
+
+    private static readonly Color Plum = Color.FromHex(0x7A5A9E, 0.92f);
 
     private static readonly Sprite Ground = Sketch.Icon("Pad", sketch => sketch.Box(4, 4, 92, 92, 13));
 
@@ -19,8 +21,8 @@ internal static class PadBuilder
 
     private static readonly Sprite Frame = Sketch.Icon("Pad frame", pixels: 256, draw: sketch =>
     {
-        for (var corner = 0; corner < 4; corner++)
-            sketch.Turned(90 * corner, 50, 50, turned => turned.Line("M5 30V17Q5 5 17 5H30M43 5H57", 6));
+        const string Rim = "M18 5H82Q95 5 95 18V82Q95 95 82 95H18Q5 95 5 82V18Q5 5 18 5Z";
+        sketch.Line(Rim, 9, Plum.WithAlpha(1)).Line(Rim, 4.5f);
     });
 
     public static void Build(Site site)
@@ -34,18 +36,26 @@ internal static class PadBuilder
     private static ProductActivator Pad(SceneObject pads, ProductActivatorType type, Site.Product product)
     {
         var pad = pads.AddChild($"{type} pad", product.Pad);
+        pad.IsActive = false;
         pad.AddZone(new Vector2(1.1f, 1.3f));
+        foreach (var placeholder in product.Placeholders)
+        {
+            product.Objects[0].Add(new MakesRoom(placeholder));
+            if (placeholder.Transform.Position == product.Pad)
+                pad.Add(new MakesRoom(placeholder));
+        }
+
         var face = pad.AddLeaning("Face", Joinery.Up(FloorMeshes.MarkHeight + Joinery.Layer), 90);
         face.Transform.LocalScale = new Vector3(1, Stretch, 1);
 
         const float FillSide = Side * 0.86f;
-        At(0, 0).Add(new SpriteRenderer(Ground, new(Side)) { Color = Palette.Ink.Lighter(0.15f).WithAlpha(0.62f) });
+        At(0, 0).Add(new SpriteRenderer(Ground, new(Side)) { Color = Plum });
         var fill = At(0, -FillSide / 2).Add(
             new SpriteRenderer(Fill, new(FillSide)) { Color = Palette.Money, Pivot = new(0.5f, 0), Order = 1 });
         At(0, 0).Add(new SpriteRenderer(Frame, new(Side)) { Order = 2 });
-        At(0, 0.22f).Add(new SpriteRenderer(product.Picture, new(1.05f)) { Order = 2 });
-        At(-0.48f, -0.5f).Add(new SpriteRenderer(Icons.Money, new(0.44f)) { Order = 3 });
-        var price = At(0.23f, -0.5f).Add(new WorldText("", Fittings.Lettering(0.36f)) { Order = 3 });
+        At(0, 0.2f).Add(new SpriteRenderer(product.Picture, new(1.25f)) { Order = 2 });
+        At(-0.54f, -0.56f).Add(new SpriteRenderer(Icons.Money, new(0.44f)) { Order = 3 });
+        var price = At(0.24f, -0.56f).Add(new WorldText("", Fittings.Lettering(0.38f)) { Order = 3 });
         return pad.Add(
             new ProductActivator(pad.Add(new SpriteRendererSlider(fill)), [.. product.Objects], price, type));
 

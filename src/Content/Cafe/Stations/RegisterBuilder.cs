@@ -7,8 +7,8 @@ namespace Quorvane.Content;
 internal static class RegisterBuilder
 {
     private const int PileColumns = 3;
-    private const int PileRows = 5;
-    private const int PileLayers = 11;
+    private const int PileRows = 4;
+    private const int PileLayers = 14;
     private const float LidAngle = 112;
 
     private static readonly AnimationClip Shut = Fittings.Still("Shut", (_, _) => { });
@@ -38,15 +38,17 @@ internal static class RegisterBuilder
             (FloorPlan.StandAtRegister - FloorPlan.Register, FloorPlan.RegisterPile - FloorPlan.Register);
         register.AddMarking("Marks", mesh =>
         {
-            var size = new Vector2(PileColumns * Goods.BaleWidth, PileRows * Goods.BaleDepth);
+            var size = new Vector2(PileColumns, PileRows) * Fittings.BalePitch;
             mesh.StandingMark(stand - Vector3.UnitZ * 0.1f, 0, Palette.Gold);
-            mesh.Mat(pile + Up(Layer), size + new Vector2(0.16f), Palette.Money.Lighter(0.55f), 0.16f);
-            mesh.DashedOutline(pile + Up(2 * Layer), size - new Vector2(0.1f), Palette.White);
+            mesh.Mat(pile + Up(Layer), size + new Vector2(0.08f), Palette.Money.Lighter(0.55f), 0.16f);
+            mesh.DashedOutline(pile + Up(2 * Layer), size - new Vector2(0.14f), Palette.White);
+            mesh.Mat(pile + Up(2 * Layer), new(0.8f, 0.5f), Palette.White, 0.08f);
+            mesh.Disc(pile + Up(3 * Layer), 0.15f, Palette.Money.Lighter(0.4f));
         });
 
         var prompt = register.AddLeaning("Prompt", stand + Up(0.45f), CameraBuilder.Pitch)
             .Add(
-                new SpriteRenderer(Bubble, new Vector2(1)) { Pivot = new(0.5f, 0), Alpha = 0, IsAlwaysVisible = true });
+                new SpriteRenderer(Bubble, new Vector2(1.2f)) { Pivot = new(0.5f, 0), Alpha = 0, IsAlwaysVisible = true });
         var money = register.AddMoneyPile(site, pile, PileColumns, PileRows, PileLayers);
         site.Bind(register, new CashRegister(Box(register), money, Cashier(site, register, stand), prompt));
     }

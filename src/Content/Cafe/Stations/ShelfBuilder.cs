@@ -24,7 +24,7 @@ internal static class ShelfBuilder
         var shelf = shelves.AddFoodCounter(food, position, CounterMeshes.Shelf(accent));
         shelf.AddMarking("Marks", mesh =>
         {
-            mesh.StandingMark(FloorPlan.StandAtShelf(food) - position + Vector3.UnitZ * 0.2f, 180, accent);
+            mesh.StandingMark(FloorPlan.StandAtShelf(food) - position + Vector3.UnitZ * 0.3f, 180, accent);
             for (var lane = 0; lane < FloorPlan.Lanes.Count; lane++)
                 mesh.Footprints(FloorPlan.LaneEnd(food, lane) - position, 0, accent.Lighter(0.4f));
         });

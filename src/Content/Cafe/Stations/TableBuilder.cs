@@ -23,17 +23,16 @@ internal static class TableBuilder
         var table = tables.AddChild($"Table {index}", position).AddMesh(mesh).SceneObject;
         table.AddSolid(new Vector2(2.5f, 1.1f), rounding: 0.45f);
         table.AddZone(new Vector2(2.7f, 2.3f), rounding: 0.8f);
-        site.Sell(
-            ProductActivatorType.PA_EatingPlace_0 + index,
-            position,
-            Portrait.Of(table.Name, mesh, yaw: 25),
-            table);
+        site.Sell(ProductActivatorType.PA_EatingPlace_0 + index, position, PictureOf(mesh), table)
+            .Placeholders.Add(Display(tables, position, index));
         return table.Add(new EatingPlace(
-            [table.AddFood(FoodType.ForBin, DiningMeshes.PlateSpot(Left)), table.AddFood(FoodType.ForBin, DiningMeshes.PlateSpot(Right))],
+            [Leftovers(Left), Leftovers(Right)],
             [Tips(Left), Tips(Right)],
             Seat(table, Left),
             Seat(table, Right),
             index));
+
+        Food Leftovers(int side) => table.AddFood(FoodType.ForBin, DiningMeshes.PlateSpot(side));
 
         // On the far side from the aisle, where no guest walks through them.
         MoneyPlace Tips(int side) =>
@@ -43,6 +42,16 @@ internal static class TableBuilder
                 columns: 1,
                 rows: 2,
                 layers: 8);
+    }
+
+    private static Sprite PictureOf(Mesh table) => Portrait.Of(table.Name, table, size: 256, yaw: 38, pitch: 30);
+
+    private static SceneObject Display(SceneObject tables, Vector3 position, int index)
+    {
+        Action<MeshBuilder, Color> model = index % 3 == 1 ? DiningMeshes.CakeDisplay : DiningMeshes.PlantDisplay;
+        var display = tables.AddModel("Display", position, mesh => model(mesh, DiningMeshes.ColorOf(index)));
+        display.AddSolid(new Vector2(1.8f, 1), rounding: 0.45f);
+        return display;
     }
 
     private static EatingPlace.SittingPair Seat(SceneObject table, int side)

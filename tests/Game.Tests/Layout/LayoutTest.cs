@@ -1,0 +1,70 @@
+using Quorvane.Content;
+using Quorvane.Main;
+
+namespace Quorvane.Tests;
+
+/// <summary>The real café, and the questions that the tests of its layout ask of it.</summary>
+public abstract class LayoutTest : IDisposable
+{
+    protected const float BodyRadius = 0.35f;
+
+    private const float Stride = 0.05f;
+
+    private RunningGame? game;
+
+    protected RunningGame Game => game ?? Open(Cafe.PadOrder.Count);
+
+    public void Dispose()
+    {
+        game?.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    protected RunningGame Open(int pads, int stages = 0)
+    {
+        game?.Dispose();
+        game = new RunningGame().WithProgress(pads, stages).RunUntilPlay();
+        return game;
+    }
+
+    protected static bool Touches(Collider area, Vector2 body) => area.Footprint.DistanceTo(body) < BodyRadius;
+
+    /// <summary>
+    /// The ground that an agent really covers through some waypoints, each of which must be reachable.
+    /// </summary>
+    protected static List<Vector2> Walk(params IEnumerable<Vector3> waypoints)
+    {
+        List<Vector2> steps = [waypoints.First().OnGround()];
+        List<Vector2> corners = [];
+        foreach (var waypoint in waypoints.Skip(1))
+        {
+            Assert.True(App.Navigation.FindPath(steps[^1], waypoint.OnGround(), corners), $"No way to {waypoint}.");
+            foreach (var corner in corners)
+            {
+                var from = steps[^1];
+                var count = (int)(Vector2.Distance(from, corner) / Stride) + 1;
+                steps.AddRange(
+                    Enumerable.Range(1, count).Select(step => Vector2.Lerp(from, corner, (float)step / count)));
+            }
+        }
+
+        return steps;
+    }
+
+    /// <summary>The names of the zones that a walk enters, once for each time that it does.</summary>
+    protected static List<string> Entered(List<Vector2> walk, IEnumerable<Zone> zones) =>
+    [
+        .. from zone in zones
+           from step in Enumerable.Range(1, walk.Count - 1)
+           where Touches(zone, walk[step]) && !Touches(zone, walk[step - 1])
+           select zone.SceneObject.Name,
+    ];
+
+    protected List<Zone> ZonesOf<T>() where T : Component =>
+        [.. Game.FindAll<T>().Select(owner => owner.SceneObject.Get<Zone>())];
+
+    protected Zone RackZone(FoodType food) => Game.Get<CookingPlaceHall>().Place(food).SceneObject.Get<Zone>();
+
+    protected Zone ShelfZone(FoodType food) =>
+        Game.FindAll<PickupPlace>().Single(shelf => shelf.FoodType == food).SceneObject.Get<Zone>();
+}
