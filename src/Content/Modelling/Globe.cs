@@ -17,7 +17,7 @@ public readonly record struct Globe(Vector3 Center, Vector3 Radii)
     {
         var globe = this;
         mesh.AddGrid(sides + 1, 2, (side, rim) =>
-            globe.AddVertex(mesh, middle + Globe.Direction(360f * side / sides, 0).OnGround() * reach * rim, color));
+            globe.AddVertex(mesh, middle + Direction(360f * side / sides, 0).OnGround() * reach * rim, color));
     }
 
     /// <summary>A decal along a line that bends down in its middle by <paramref name="sag"/> degrees.</summary>

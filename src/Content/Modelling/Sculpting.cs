@@ -3,6 +3,9 @@ namespace Quorvane.Content;
 /// <summary>Free-form, smoothly lit surfaces for whatever is baked, grown or combed.</summary>
 public static class Sculpting
 {
+    /// <summary>Left and right, as signs of X.</summary>
+    public static ReadOnlySpan<int> Sides => [-1, 1];
+
     /// <summary>
     /// A surface that closes on itself: columns go round from +Z towards +X, and rows outwards, up and back in.
     /// </summary>
@@ -38,12 +41,15 @@ public static class Sculpting
         (_, row) => hoops[row].Color);
 
     /// <summary>A low peak for chips, crumbs and berries: one triangle to a side.</summary>
-    public static void Pip(this MeshBuilder mesh, Vector3 foot, float radius, float height, Color color, int sides = 5) =>
+    public static void Pip(
+        this MeshBuilder mesh, Vector3 foot, float radius, float height, Color color, int sides = 5) =>
         mesh.Loft(foot, sides, new(radius, 0, color), new(0, height, color.Lighter(0.08f)));
 
     /// <summary>A dome for cherries, buttons and dollops: three triangles to a side.</summary>
-    public static void Dome(this MeshBuilder mesh, Vector3 foot, float radius, float height, Color color, int sides = 6) =>
-        mesh.Loft(foot, sides, new(radius, 0, color), new(radius * 0.78f, height * 0.68f, color), new(0, height, color));
+    public static void Dome(
+        this MeshBuilder mesh, Vector3 foot, float radius, float height, Color color, int sides = 6) =>
+        mesh.Loft(foot, sides,
+            new(radius, 0, color), new(radius * 0.78f, height * 0.68f, color), new(0, height, color));
 
     /// <summary>A box with sharp edges and no underside, for what is small or thin: 10 triangles.</summary>
     public static void Block(this MeshBuilder mesh, Vector3 center, Vector3 size, Color color)

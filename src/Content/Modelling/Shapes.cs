@@ -1,6 +1,6 @@
 namespace Quorvane.Content;
 
-/// <summary>The rounded solids of the toy look. Each says what it costs, as triangles are what a frame pays for.</summary>
+/// <summary>The rounded solids of the toy look. Each says what it costs, as a frame pays by the triangle.</summary>
 public static class Shapes
 {
     /// <summary>A profile that bends by more than about 50 degrees keeps a crisp edge there.</summary>
@@ -9,7 +9,8 @@ public static class Shapes
     /// <summary>
     /// A box with softly lit edges and no underside: 42 triangles at one step to an edge, 106 at two.
     /// </summary>
-    public static void RoundedBox(this MeshBuilder mesh, Vector3 center, Vector3 size, float radius, Color color, int steps = 1)
+    public static void RoundedBox(
+        this MeshBuilder mesh, Vector3 center, Vector3 size, float radius, Color color, int steps = 1)
     {
         radius = MathF.Min(radius, MathF.Min(size.X, MathF.Min(size.Y, size.Z)) / 2);
         var core = size / 2 - new Vector3(radius);
@@ -56,7 +57,10 @@ public static class Shapes
                 var normal = Vector2.Dot(own, neighbour) > SmoothBend ? own + neighbour : own;
                 var around = Direction((float)column / segments, 0);
                 var point = profile[stretch + end];
-                return mesh.AddVertex(foot + around * point.X + Vector3.UnitY * point.Y, around * normal.X + Vector3.UnitY * normal.Y, color);
+                return mesh.AddVertex(
+                    foot + around * point.X + Vector3.UnitY * point.Y,
+                    around * normal.X + Vector3.UnitY * normal.Y,
+                    color);
             });
         }
 
@@ -69,18 +73,28 @@ public static class Shapes
     }
 
     /// <summary>A cylinder with a softened upper rim and no underside: 5 x segments triangles.</summary>
-    public static void Drum(this MeshBuilder mesh, Vector3 foot, float radius, float height, Color color, int segments = 12)
+    public static void Drum(
+        this MeshBuilder mesh, Vector3 foot, float radius, float height, Color color, int segments = 12)
     {
         var rim = MathF.Min(0.04f, MathF.Min(radius, height) / 3);
-        mesh.Lathe(foot, color, segments, new(radius, 0), new(radius, height - rim), new(radius - rim, height), new(0, height));
+        mesh.Lathe(foot, color, segments,
+            new(radius, 0), new(radius, height - rim), new(radius - rim, height), new(0, height));
     }
 
     /// <summary>A ring that lies flat: 2 x segments x sides triangles.</summary>
-    public static void Torus(this MeshBuilder mesh, Vector3 center, float radius, float thickness, Color color, int segments = 12, int sides = 6) =>
+    public static void Torus(
+        this MeshBuilder mesh,
+        Vector3 center,
+        float radius,
+        float thickness,
+        Color color,
+        int segments = 12,
+        int sides = 6) =>
         mesh.AddGrid(segments + 1, sides + 1, (column, row) =>
         {
             var normal = Direction((float)column / segments, (float)row / sides);
-            return mesh.AddVertex(center + Direction((float)column / segments, 0) * radius + normal * thickness, normal, color);
+            return mesh.AddVertex(
+                center + Direction((float)column / segments, 0) * radius + normal * thickness, normal, color);
         });
 
     /// <summary>A flat convex polygon: two triangles fewer than it has corners.</summary>
@@ -93,7 +107,8 @@ public static class Shapes
 
     /// <summary>A flat rectangle that faces up, such as a floor tile.</summary>
     public static void Tile(this MeshBuilder mesh, Vector3 center, Vector2 size, Color color) =>
-        mesh.AddGrid(2, 2, (x, z) => mesh.AddVertex(center + (new Vector2(x - 0.5f, z - 0.5f) * size).AtHeight(0), Vector3.UnitY, color));
+        mesh.AddGrid(2, 2, (x, z) =>
+            mesh.AddVertex(center + (new Vector2(x - 0.5f, z - 0.5f) * size).AtHeight(0), Vector3.UnitY, color));
 
     /// <summary>A direction by its bearing from +Z towards +X and its elevation, both in turns.</summary>
     private static Vector3 Direction(float bearing, float elevation)

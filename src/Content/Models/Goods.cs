@@ -64,7 +64,8 @@ public static class Goods
             using var turned = mesh.At(Vector3.Zero, new(0, side * 90, 0));
             var middle = new Vector3(0, BoxHeight / 2, (BoxDepth - Cardboard) / 2);
             mesh.Block(middle, new(BoxWidth, BoxHeight, Cardboard), Palette.Pink.Lighter(0.35f));
-            mesh.Block(middle + new Vector3(0, 0, 0.008f), new(RibbonWidth, BoxHeight - 0.01f, Cardboard), Palette.White);
+            mesh.Block(
+                middle + new Vector3(0, 0, 0.008f), new(RibbonWidth, BoxHeight - 0.01f, Cardboard), Palette.White);
         }
     });
 

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Quorvane.Content;
@@ -22,7 +23,7 @@ public static class Portrait
             var view = Rotations.FromAngles(-pitch, 0, 0) * Rotations.FromYaw(yaw);
             var samples = new Rasteriser(size * Fineness).Draw(model(), view);
             using var bitmap = new SKBitmap(size, size, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-            var pixels = System.Runtime.InteropServices.MemoryMarshal.Cast<byte, PackedColor>(bitmap.GetPixelSpan());
+            var pixels = MemoryMarshal.Cast<byte, PackedColor>(bitmap.GetPixelSpan());
             for (var i = 0; i < pixels.Length; i++)
                 pixels[i] = Average(samples, size * Fineness, i % size * Fineness, i / size * Fineness);
             canvas.DrawBitmap(bitmap, 0, 0);

@@ -35,7 +35,8 @@ internal sealed class Rasteriser(int size)
             var place = (point - (min + max) / 2).AsVector2() * new Vector2(scale, -scale) + new Vector2(size / 2f);
             var lit = MathF.Max(0, Vector3.Dot(Vector3.Transform(vertex.Normal, view), ToLight) * 0.85f + 0.15f);
             var color = vertex.Color.Unpack();
-            return new Corner(place, max.Z + 1 - point.Z, new Vector3(color.R, color.G, color.B) * (Shade + Light * lit));
+            var shaded = new Vector3(color.R, color.G, color.B) * (Shade + Light * lit);
+            return new Corner(place, max.Z + 1 - point.Z, shaded);
         })];
     }
 

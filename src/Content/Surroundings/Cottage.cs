@@ -14,11 +14,9 @@ internal static class Cottage
     {
         var house = FloorPlan.House;
         var room = Rect.Between(house.Min + new Vector2(Thickness), house.Max - new Vector2(Thickness));
-        var solids = town.Root.AddChild("Cottage walls");
-        solids.Layer = GameLayers.StoppableWall;
 
         town.Lay(MeshBuilder.Build("Cottage floor", mesh => Floor(mesh, house, room)), 0, 0);
-        town.Put(MeshBuilder.Build("Cottage", mesh => Walls(mesh, solids, house, room)), 0, 0);
+        town.Put(MeshBuilder.Build("Cottage", mesh => Walls(mesh, town.Root, house, room)), 0, 0);
         Furnish(town, room);
     }
 
@@ -51,14 +49,15 @@ internal static class Cottage
             mesh.Block(new(x, TallWall / 2, 0), new(0.28f, TallWall - 0.1f, 0.012f), Palette.Pink.Lighter(0.6f));
         mesh.Block(new(0, 0.35f, 0), new(room.Width, 0.7f, 0.06f), Palette.White);
         Facades.Window(mesh, new(1.9f, 1.6f, 0), new(1, 0.75f));
-        foreach (var side in Limbs.Sides)
+        foreach (var side in Sculpting.Sides)
             mesh.RoundedBox(new(1.9f + side * 0.64f, 1.58f, -0.06f), new(0.3f, 1.05f, 0.12f), 0.06f, Palette.Mint);
 
         void Wall(Rect area, float height)
         {
             mesh.Block(area.Center.AtHeight(height / 2 - 0.02f), area.Size.AtHeight(height), Plaster);
-            mesh.RoundedBox(area.Center.AtHeight(height), (area.Size + new Vector2(0.1f)).AtHeight(0.14f), 0.05f, Coping);
-            solids.Add(new Solid(Shape.Box(area.Width, TallWall, area.Height, area.Center.AtHeight(0))));
+            mesh.RoundedBox(
+                area.Center.AtHeight(height), (area.Size + new Vector2(0.1f)).AtHeight(0.14f), 0.05f, Coping);
+            solids.AddSolid(area.Size, area.Center.AtHeight(0), rounding: 0);
         }
     }
 

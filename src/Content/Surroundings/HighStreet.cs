@@ -4,6 +4,7 @@ namespace Quorvane.Content;
 internal static class HighStreet
 {
     private const float RoadLevel = -0.1f;
+    private const float PaintLevel = RoadLevel + 0.005f;
     private const float SectionLength = 6.5f;
     private const float CrossingX = 5;
     private const float KerbWidth = 0.28f;
@@ -31,7 +32,8 @@ internal static class HighStreet
 
         Furnish(town);
         var front = FloorPlan.Pavement.Max.Y + Townhouses.Depth / 2;
-        var plots = Town.Steps(-15.4f, Town.Limits.X + 3, ShopSpacing).Concat(Town.Steps(28, Town.Limits.Max.X - 4, ShopSpacing));
+        var plots = Town.Steps(-15.4f, Town.Limits.X + 3, ShopSpacing)
+            .Concat(Town.Steps(28, Town.Limits.Max.X - 4, ShopSpacing));
         foreach (var (i, x) in plots.Index())
             town.Put(Townhouses.Shops[i % Townhouses.Shops.Count], x, front);
     }
@@ -69,10 +71,10 @@ internal static class HighStreet
             mesh.Block(new(0, -0.04f, z), new(SectionLength, 0.12f, KerbWidth), Palette.White);
 
         mesh.Tile(new(0, RoadLevel, Street.Center.Y), new(SectionLength, Street.Height), Asphalt);
-        foreach (var side in Limbs.Sides)
+        foreach (var side in Sculpting.Sides)
         {
-            mesh.Tile(new(side * SectionLength / 4, RoadLevel + 0.005f, Street.Center.Y), new(1.6f, 0.16f), Palette.Cream);
-            mesh.Tile(new(0, RoadLevel + 0.005f, TramLine + side * 0.6f), new(SectionLength, 0.09f), Asphalt.Darker(0.25f));
+            mesh.Tile(new(side * SectionLength / 4, PaintLevel, Street.Center.Y), new(1.6f, 0.16f), Palette.Cream);
+            mesh.Tile(new(0, PaintLevel, TramLine + side * 0.6f), new(SectionLength, 0.09f), Asphalt.Darker(0.25f));
         }
     }
 

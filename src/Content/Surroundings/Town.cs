@@ -34,11 +34,8 @@ internal sealed class Town(SceneObject root)
     }
 
     /// <summary>For what the player can bump into; the model has to be centred on its origin.</summary>
-    public void Stand(Mesh mesh, float x, float z, float yaw = 0, float scale = 1)
-    {
-        var size = mesh.Max - mesh.Min;
-        Put(mesh, x, z, yaw, scale).SceneObject.Add(new Solid(Shape.Box(size.X, size.Y, size.Z)));
-    }
+    public void Stand(Mesh mesh, float x, float z, float yaw = 0, float scale = 1) =>
+        Put(mesh, x, z, yaw, scale).SceneObject.AddSolid((mesh.Max - mesh.Min).OnGround());
 
     /// <summary>For what is too flat to cast a shadow.</summary>
     public void Lay(Mesh mesh, float x, float z, float yaw = 0, float scale = 1) =>

@@ -14,7 +14,7 @@ internal sealed class ModelPictures : IPictureGroup
     public IEnumerable<Picture> Pictures =>
     [
         new("models-people", host => Shoot(host, Everyone, distance: 10.5f, pitch: 40)) { Size = new(1920, 1080) },
-        new("models-poses", host => Shoot(host, Poses, distance: 11, pitch: 32)) { Size = new(1920, 1080) },
+        new("models-poses", host => Shoot(host, Poses, distance: 11.5f, pitch: 42)) { Size = new(1920, 1080) },
         new("models-foods", host => Shoot(host, Menu, distance: 5.4f, pitch: 48)) { Size = new(1920, 1080) },
         new("models-in-play", host => Shoot(host, Crowd, distance: 27, pitch: 48)) { Size = new(540, 960) },
     ];
@@ -29,23 +29,25 @@ internal sealed class ModelPictures : IPictureGroup
 
     private static void Everyone(SceneObject stage)
     {
-        Row(stage, -2, TowardsCamera, Avatars.All.Select(avatar => Posed(spot => Wear(spot, avatar), 0)));
+        Row(stage, -2.3f, TowardsCamera, Avatars.All.Select(avatar => Posed(spot => Wear(spot, avatar), 0)));
         Row(stage, 0.2f, TowardsCamera,
         [
             Posed(People.Chef, 2),
             Posed(People.Cashier, 0),
             .. Enumerable.Range(0, 3).Select(i => Posed(spot => People.Sorter(spot, i), 0)),
-            .. Enumerable.Range(0, Children).Select(i => Posed(spot => People.Customer(spot, i, CustomerType.Child), 0)),
+            .. Guests(CustomerType.Child, Children),
         ]);
-        Row(stage, 2.6f, TowardsCamera,
-            Enumerable.Range(0, Adults).Select(i => Posed(spot => People.Customer(spot, i, CustomerType.Mature), 0)));
+        Row(stage, 2.7f, TowardsCamera, Guests(CustomerType.Mature, Adults));
+
+        static IEnumerable<Action<SceneObject>> Guests(CustomerType type, int count) =>
+            Enumerable.Range(0, count).Select(i => Posed(spot => People.Customer(spot, i, type), 0));
     }
 
     private static void Poses(SceneObject stage)
     {
-        Row(stage, -2.4f, 110, [.. CustomerPoses(CustomerType.Child), Posed(People.Cashier, 0)], 1.5f);
+        Row(stage, -2.6f, 110, [.. CustomerPoses(CustomerType.Child), Posed(People.Cashier, 0)], 1.5f);
         Row(stage, 0, 110, [.. CustomerPoses(CustomerType.Mature), Posed(People.Chef, 2), Posed(People.Chef, 3)], 1.5f);
-        Row(stage, 2.8f, 110,
+        Row(stage, 2.7f, 110,
         [
             Posed(Player, 0),
             Posed(Player, 1),
@@ -85,9 +87,9 @@ internal sealed class ModelPictures : IPictureGroup
 
     private static void Crowd(SceneObject stage)
     {
-        Everyone(stage.AddChild("Everyone", new Vector3(0, 0, 5)));
-        Poses(stage.AddChild("Poses", new Vector3(0, 0, -3)));
-        Menu(stage.AddChild("Menu", new Vector3(0, 0, -9)));
+        Everyone(stage.AddChild("Everyone", new Vector3(0, 0, 9)));
+        Poses(stage.AddChild("Poses", new Vector3(0, 0, 0.5f)));
+        Menu(stage.AddChild("Menu", new Vector3(0, 0, -6.5f)));
     }
 
     private static void Row(

@@ -25,6 +25,7 @@ internal static class Cast
     private static readonly Color Plum = Color.FromHex(0x9A62C9);
     private static readonly Color Orange = Color.FromHex(0xFF9440);
     private static readonly Color Frog = Color.FromHex(0x8FE6A8);
+    private static readonly Color Snow = Color.FromHex(0xFFF8FB);
     private static readonly Color Night = Color.FromHex(0x4A418F);
 
     public static Person Chef { get; } = new(Warm, HairStyle.Short, Brown, Outfit.Whites, Palette.White, Navy)
@@ -48,13 +49,15 @@ internal static class Cast
         new(Warm, HairStyle.Quiff, Blond, Outfit.Jacket, Denim, Palette.Cocoa),
         new(Fair, HairStyle.Bun, Silver, Outfit.Jacket, Plum, Navy) { HasGlasses = true, Shoes = Palette.Cocoa },
         new(Tan, HairStyle.Short, Brown, Outfit.Jumper, Orange, Denim) { Hat = Hat.Headphones, HatColor = Palette.Sky },
-        new(Warm, HairStyle.Bob, Black, Outfit.Stripes, Navy, Palette.Wood) { Hat = Hat.Beret, HatColor = Palette.Gold },
+        new(Warm, HairStyle.Bob, Black, Outfit.Stripes, Navy, Palette.Wood)
+        { Hat = Hat.Beret, HatColor = Palette.Gold },
         new(Tan, HairStyle.Ponytail, Brown, Outfit.Dress, Palette.Gold, Tan) { Hat = Hat.Bow, HatColor = Palette.Sky },
     ];
 
     public static IReadOnlyList<Person> Children { get; } =
     [
-        new(Fair, HairStyle.Pigtails, Blond, Outfit.Dress, Palette.Sky, Fair) { Stature = Stature.Child, Trim = Palette.Pink },
+        new(Fair, HairStyle.Pigtails, Blond, Outfit.Dress, Palette.Sky, Fair)
+        { Stature = Stature.Child, Trim = Palette.Pink },
         new(Deep, HairStyle.Short, Black, Outfit.Stripes, Palette.Gold, Denim)
         { Stature = Stature.Child, Hat = Hat.Beanie, HatColor = Orange },
         new(Warm, HairStyle.Quiff, Ginger, Outfit.Dungarees, Green, Denim) { Stature = Stature.Child },
@@ -75,8 +78,8 @@ internal static class Cast
     public static Person Midnight { get; } = new(Fair, HairStyle.Short, Silver, Outfit.Costume, Night, Night)
     { Hat = Hat.CatHood, HatColor = Night, Trim = Palette.Lilac };
 
-    public static Person Bunny { get; } = new(Warm, HairStyle.Short, Blond, Outfit.Costume, Palette.White, Palette.White)
-    { Hat = Hat.BunnyHood, Trim = Palette.Pink, Shoes = Palette.Pink };
+    public static Person Bunny { get; } = new(Warm, HairStyle.Short, Blond, Outfit.Costume, Snow, Snow)
+    { Hat = Hat.BunnyHood, HatColor = Snow, Trim = Palette.Pink, Shoes = Palette.Pink };
 
     private static Person Sorter(Color skin, HairStyle hair, Color hairColor) =>
         new(skin, hair, hairColor, Outfit.Dungarees, Palette.Cream, Teal) { Hat = Hat.Cap, HatColor = Teal };

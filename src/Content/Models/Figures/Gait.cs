@@ -1,6 +1,6 @@
 namespace Quorvane.Content;
 
-/// <summary>Keeps feet from sliding: a walk is played as fast as the agent above moves, and not at all on the spot.</summary>
+/// <summary>Keeps feet from sliding: a walk plays as fast as the agent above moves, and never on the spot.</summary>
 internal sealed class Gait(Animator animator, Repertoire repertoire, float scale) : Component
 {
     /// <summary>A shorter stop, as between two routes, does not break the stride.</summary>

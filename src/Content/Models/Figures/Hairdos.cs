@@ -49,7 +49,7 @@ internal static class Hairdos
 
     private static void Ears(MeshBuilder mesh, Color skin)
     {
-        foreach (var side in Limbs.Sides)
+        foreach (var side in Sculpting.Sides)
         {
             using var ear = mesh.At(Heads.Skull.At(side * 90, -12, -0.01f), new(90, side * 80, 0));
             mesh.Dome(default, 0.065f, 0.075f, skin);
@@ -75,7 +75,7 @@ internal static class Hairdos
                     mesh.Drum(default, 0.125f, 0.04f, person.Shirt, segments: 8);
                 break;
             case HairStyle.Pigtails:
-                foreach (var side in Limbs.Sides)
+                foreach (var side in Sculpting.Sides)
                     Tail(mesh, skull.At(side * 102, 10, 0.03f), new(0, 0, side * 38), 0.8f, person);
                 break;
             case HairStyle.Ponytail:

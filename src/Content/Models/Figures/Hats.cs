@@ -56,15 +56,18 @@ internal static class Hats
 
     private static void BakersCap(MeshBuilder mesh, Color color)
     {
-        using var worn = mesh.At(new Vector3(0.01f, 0.185f, -0.075f), new(-24, 0, -5));
-        mesh.Lathe(default, Palette.White, 16, new(0.32f, -0.02f), new(0.315f, 0.08f));
-        mesh.Loft(default, 20,
-            new(0.29f, 0.07f, color.Darker(0.15f)),
-            new(0.355f, 0.15f, color, Flute: 0.025f),
-            new(0.33f, 0.25f, color, Flute: 0.03f),
-            new(0.2f, 0.32f, color.Lighter(0.1f), Flute: 0.02f, Drip: -0.025f),
-            new(0, 0.32f, color.Darker(0.08f)));
-        mesh.Ball(new(0, 0.37f, 0), 0.085f, Palette.White, segments: 8);
+        using var worn = mesh.At(new Vector3(0.015f, 0.235f, -0.015f), new(-4, 0, -7));
+        mesh.Lathe(default, Palette.White, 16, new(0.29f, -0.04f), new(0.275f, 0.1f));
+        Vector2[] puff = [new(0.24f, 0.09f), new(0.31f, 0.16f), new(0.29f, 0.25f), new(0.18f, 0.31f), new(0, 0.3f)];
+        mesh.Skin(
+            24,
+            puff.Length,
+            (column, row) => Globe.Direction(column * 15, 0) * puff[row].X * (IsPleat(column) ? 0.92f : 1)
+                + Vector3.UnitY * puff[row].Y,
+            (column, _) => IsPleat(column) ? color.Darker(0.2f) : color.Lighter(0.08f));
+        mesh.Ball(new(0, 0.35f, 0), 0.095f, Palette.White, segments: 9);
+
+        static bool IsPleat(int column) => column % 3 == 0;
     }
 
     private static void CakeHat(MeshBuilder mesh, Color color)
@@ -93,14 +96,14 @@ internal static class Hats
     {
         using var worn = mesh.At(Skull.At(40, 62, 0.07f), new(0, 0, -20));
         mesh.Ball(default, 0.05f, color.Darker(0.12f), segments: 5);
-        foreach (var side in Limbs.Sides)
+        foreach (var side in Sculpting.Sides)
             mesh.Ellipsoid(new(side * 0.11f, 0.01f, 0), new(0.095f, 0.08f, 0.06f), color, segments: 6);
     }
 
     private static void Headphones(MeshBuilder mesh, Color color)
     {
         Headband(mesh, -14, 0.055f, 0.04f, Palette.White);
-        foreach (var side in Limbs.Sides)
+        foreach (var side in Sculpting.Sides)
         {
             using var cup = mesh.At(Skull.At(side * 90, -6), new(90, side * 90, 0));
             mesh.Dome(default, 0.135f, 0.13f, color, sides: 8);
@@ -114,7 +117,7 @@ internal static class Hats
         var turn = Rotations.FromAngles(-tilt, 0, 0);
         mesh.AddGrid(Steps + 1, 3, (step, edge) =>
         {
-            var arc = Globe.Direction(90, 180f * step / Steps) + Vector3.UnitZ * ((edge - 1) * halfWidth / Skull.Radii.Z);
+            var arc = Globe.Direction(90, 180f * step / Steps) with { Z = (edge - 1) * halfWidth / Skull.Radii.Z };
             var outwards = Vector3.Normalize(Vector3.Transform(arc, turn));
             return mesh.AddVertex(outwards * Skull.Grown(lift).Radii, outwards, color);
         });
@@ -138,7 +141,7 @@ internal static class Hats
 
     private static void FrogEyes(MeshBuilder mesh, Color color)
     {
-        foreach (var side in Limbs.Sides)
+        foreach (var side in Sculpting.Sides)
         {
             var eye = new Globe(Skull.At(side * 58, 56, 0.09f), new Vector3(0.135f));
             mesh.Ball(eye.Center, eye.Radii.X, color, segments: 9);
@@ -151,7 +154,7 @@ internal static class Hats
     {
         Headband(mesh, -8, OverHair + 0.008f, 0.045f, Palette.Ink);
         Headband(mesh, 34, OverHair + 0.008f, 0.045f, Palette.Ink);
-        foreach (var side in Limbs.Sides)
+        foreach (var side in Sculpting.Sides)
         {
             using (mesh.At(Skull.At(side * 60, 66, 0.04f), new(0, 0, -side * 22)))
             {
@@ -166,7 +169,7 @@ internal static class Hats
 
     private static void CatEars(MeshBuilder mesh, Color color)
     {
-        foreach (var side in Limbs.Sides)
+        foreach (var side in Sculpting.Sides)
         {
             using var ear = mesh.At(Skull.At(side * 80, 52, 0.02f), new(0, 0, -side * 26), new(1, 1, 0.6f));
             mesh.Loft(default, 8, new(0.15f, 0, color), new(0.1f, 0.15f, color), new(0, 0.27f, color));
@@ -179,7 +182,7 @@ internal static class Hats
 
     private static void BunnyEars(MeshBuilder mesh, Color color)
     {
-        foreach (var side in Limbs.Sides)
+        foreach (var side in Sculpting.Sides)
         {
             using var ear = mesh.At(Skull.At(side * 80, 66, 0.02f), new(0, 0, -side * 14 - 4));
             mesh.Ellipsoid(new(0, 0.23f, 0), new(0.105f, 0.29f, 0.06f), color, segments: 8);

@@ -17,7 +17,11 @@ internal static class Heads
 
         // Hair or a hat always hides the crown.
         float[] elevations = [-90, -58, -34, -12, 10, 32, 54];
-        mesh.Skin(14, elevations.Length, (column, row) => Skull.At(column * 360f / 14, elevations[row]), (_, _) => person.Skin);
+        mesh.Skin(
+            14,
+            elevations.Length,
+            (column, row) => Skull.At(column * 360f / 14, elevations[row]),
+            (_, _) => person.Skin);
         Face(mesh, person);
         Hairdos.Model(mesh, person);
         Hats.Model(mesh, person);
@@ -27,7 +31,7 @@ internal static class Heads
     {
         var (paint, gloss) = (Skull.Grown(0.003f), Skull.Grown(0.008f));
         var blush = Color.Lerp(person.Skin, Color.FromHex(0xFF6F7D), 0.45f);
-        foreach (var side in Limbs.Sides)
+        foreach (var side in Sculpting.Sides)
         {
             var eye = new Vector2(side * EyeBearing, EyeElevation);
             paint.Spot(mesh, eye, new(7.2f, 10.5f), Palette.Ink, sides: 10);

@@ -38,7 +38,8 @@ internal static class Props
 
     public static Mesh Bowl { get; } = MeshBuilder.Build("Mixing bowl", mesh =>
     {
-        mesh.Lathe(default, Palette.Sky, 10, new(0.1f, -0.06f), new(0.2f, 0.02f), new(0.235f, 0.14f), new(0.2f, 0.14f), new(0.19f, 0.09f));
+        mesh.Lathe(default, Palette.Sky, 10,
+            new(0.1f, -0.06f), new(0.2f, 0.02f), new(0.235f, 0.14f), new(0.2f, 0.14f), new(0.19f, 0.09f));
         mesh.Pip(new(0, 0.095f, 0), 0.2f, 0.03f, Ingredients.Custard, sides: 10);
     });
 }

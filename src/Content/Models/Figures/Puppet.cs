@@ -62,13 +62,13 @@ internal static class Puppet
         head.LocalScale = new Vector3(person.Stature.HeadScale);
 
         List<Transform> bones = [torso.Transform, head];
-        foreach (var side in Limbs.Sides)
+        foreach (var side in Sculpting.Sides)
         {
             var arm = torso.AddChild("Arm", new(side * 0.25f, 0.42f, 0));
             bones.Add(Limb(arm, Limbs.Sleeve, person.Shirt, Limbs.Hand, person.Skin));
         }
 
-        foreach (var side in Limbs.Sides)
+        foreach (var side in Sculpting.Sides)
         {
             var leg = frame.AddChild("Leg", new(side * 0.125f, Limbs.LegLength, 0));
             bones.Add(Limb(leg, Limbs.Leg, person.Trousers, Limbs.Shoe, person.Shoes));

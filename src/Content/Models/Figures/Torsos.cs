@@ -11,7 +11,10 @@ internal static class Torsos
 
     /// <summary>The pear that every outfit is cut to, as (radius, height).</summary>
     private static readonly Vector2[] Profile =
-        [new(0.13f, -0.09f), new(0.245f, -0.02f), new(0.268f, Waist), new(0.25f, 0.33f), new(0.205f, 0.48f), new(0.08f, Height)];
+    [
+        new(0.13f, -0.09f), new(0.245f, -0.02f), new(0.268f, Waist),
+        new(0.25f, 0.33f), new(0.205f, 0.48f), new(0.08f, Height),
+    ];
 
     public static void Model(MeshBuilder mesh, Person person)
     {
@@ -68,7 +71,7 @@ internal static class Torsos
                 break;
             case Outfit.Dungarees:
                 Panel(mesh, 0, 36, 0.2f, 0.39f, person.Trousers);
-                foreach (var side in Limbs.Sides)
+                foreach (var side in Sculpting.Sides)
                 {
                     Panel(mesh, side * 27, 9, 0.39f, Height, person.Trousers);
                     Panel(mesh, side * 153, 9, 0.2f, Height, person.Trousers);
@@ -113,7 +116,11 @@ internal static class Torsos
     }
 
     private static Vector2[] Between(float from, float to) =>
-        [new(RadiusAt(from), from), .. Profile.Where(point => point.Y > from && point.Y < to - 0.001f), new(RadiusAt(to), to)];
+    [
+        new(RadiusAt(from), from),
+        .. Profile.Where(point => point.Y > from && point.Y < to - 0.001f),
+        new(RadiusAt(to), to),
+    ];
 
     private static float RadiusAt(float height)
     {

@@ -23,7 +23,7 @@ internal static class Pastries
             mesh.Pip(chip, 0.038f, 0.026f, Chocolate);
         for (var bearing = 0; bearing < 360; bearing += 60)
         {
-            using var onRim = mesh.At(Globe.Direction(bearing, 0) * 0.197f + new Vector3(0, 0.075f, 0), new(50, bearing, 0));
+            using var onRim = mesh.At((Globe.Direction(bearing, 0) * 0.197f) with { Y = 0.075f }, new(50, bearing, 0));
             mesh.Pip(default, 0.03f, 0.02f, Chocolate);
         }
     }
@@ -45,7 +45,9 @@ internal static class Pastries
         {
             var isOuter = i % 2 == 1;
             using var bearing = mesh.At(Vector3.Zero, new(0, i * 30, 0));
-            using var slope = mesh.At(isOuter ? new(0, 0.231f, 0.182f) : new(0, 0.245f, 0.14f), new(isOuter ? 25 : 0, 0, 0));
+            using var slope = isOuter
+                ? mesh.At(new Vector3(0, 0.231f, 0.178f), new(25, 0, 0))
+                : mesh.At(new Vector3(0, 0.243f, 0.145f));
             using var scatter = mesh.At(Vector3.Zero, new(0, i * 67, 0));
             mesh.Tile(default, new(0.058f, 0.022f), sprinkles[i % sprinkles.Length]);
         }

@@ -1,3 +1,5 @@
+using Quorvane.Main;
+
 namespace Quorvane.Content;
 
 /// <summary>The furniture of the player's house. Each piece is centred on its origin and faces -Z.</summary>
@@ -15,7 +17,12 @@ internal static class CottageFurniture
         mesh.RoundedBox(new(0, 0.42f, 0.36f), new(1.55f, 0.34f, 0.28f), 0.12f, Palette.Cream);
         mesh.RoundedBox(new(0, 0.56f, 0.77f), new(0.95f, 0.2f, 0.42f), 0.1f, Palette.Pink.Lighter(0.5f), steps: 2);
         for (var patch = 0; patch < 9; patch += 2)
-            mesh.Tile(new((patch % 3 - 1) * 0.4f, 0.564f, patch / 3 * 0.35f - 0.7f), new(0.38f, 0.33f), Palette.Lilac.Lighter(0.5f));
+        {
+            mesh.Tile(
+                new((patch % 3 - 1) * 0.4f, 0.564f, patch / 3 * 0.35f - 0.7f),
+                new(0.38f, 0.33f),
+                Palette.Lilac.Lighter(0.5f));
+        }
     });
 
     public static Mesh BedsideLamp { get; } = MeshBuilder.Build("Bedside lamp", mesh =>
@@ -37,11 +44,13 @@ internal static class CottageFurniture
         mesh.Block(new(0, 1.7f, -0.02f), new(0.74f, 0.66f, 0.06f), Palette.Gold);
         mesh.Block(new(0, 1.7f, -0.03f), new(0.58f, 0.5f, 0.06f), Facades.Glass);
         mesh.RoundedBox(new(0, 0.16f, -0.2f), new(0.66f, 0.14f, 0.16f), 0.07f, Palette.Cocoa);
-        mesh.Loft(new(0, 0.18f, -0.17f), 7, new(0.12f, 0, Palette.Gold), new(0.17f, 0.14f, Palette.Gold), new(0, 0.52f, Palette.Cherry));
-        foreach (var side in Limbs.Sides)
+        mesh.Loft(new(0, 0.18f, -0.17f), 7,
+            new(0.12f, 0, Palette.Gold), new(0.17f, 0.14f, Palette.Gold), new(0, 0.52f, Palette.Cherry));
+        foreach (var side in Sculpting.Sides)
         {
             mesh.RoundedBox(new(side * 0.56f, 0.48f, 0.06f), new(0.3f, 0.96f, 0.46f), 0.04f, brick);
-            mesh.Loft(new(side * 0.19f, 0.18f, -0.19f), 6, new(0.11f, 0.04f, Palette.Gold), new(0, 0.32f, Palette.Peach));
+            mesh.Loft(new(side * 0.19f, 0.18f, -0.19f), 6,
+                new(0.11f, 0.04f, Palette.Gold), new(0, 0.32f, Palette.Peach));
             mesh.Drum(new(side * 0.64f, 1.14f, 0), 0.06f, 0.22f, Palette.Mint, segments: 6);
         }
     });
@@ -57,7 +66,8 @@ internal static class CottageFurniture
             {
                 var height = 0.28f + (book + shelf) % 3 * 0.04f;
                 var color = Pastels[(book + 2 * shelf) % Pastels.Length];
-                mesh.Block(new(book * 0.18f - 0.45f, level + 0.03f + height / 2, -0.1f), new(0.15f, height, 0.18f), color);
+                mesh.Block(
+                    new(book * 0.18f - 0.45f, level + 0.03f + height / 2, -0.1f), new(0.15f, height, 0.18f), color);
             }
         }
 
@@ -68,7 +78,7 @@ internal static class CottageFurniture
     {
         var cloth = Palette.Sky;
         mesh.RoundedBox(new(0, 0.48f, 0.3f), new(1.9f, 0.9f, 0.3f), 0.15f, cloth.Darker(0.06f), steps: 2);
-        foreach (var side in Limbs.Sides)
+        foreach (var side in Sculpting.Sides)
         {
             mesh.RoundedBox(new(side * 0.39f, 0.24f, -0.08f), new(0.78f, 0.44f, 0.72f), 0.1f, cloth.Lighter(0.25f));
             mesh.RoundedBox(new(side * 0.88f, 0.33f, 0), new(0.28f, 0.62f, 0.88f), 0.14f, cloth, steps: 2);
@@ -83,7 +93,7 @@ internal static class CottageFurniture
         mesh.Drum(new(0, 0.4f, 0), 0.44f, 0.07f, Palette.White, segments: 14);
         mesh.Drum(new(-0.2f, 0.47f, -0.14f), 0.08f, 0.11f, Palette.Mint, segments: 8);
         using var served = mesh.At(new Vector3(0.08f, 0.47f, 0.06f), scale: new Vector3(0.8f));
-        mesh.Add(Foods.MeshOf(Main.FoodType.Cupcake));
+        mesh.Add(Foods.MeshOf(FoodType.Cupcake));
     });
 
     /// <summary>With a ginger cat asleep in it.</summary>
@@ -95,7 +105,7 @@ internal static class CottageFurniture
         mesh.Ellipsoid(new(0.04f, 0.15f, 0.03f), new(0.29f, 0.18f, 0.26f), fur, segments: 9);
         mesh.Ellipsoid(new(0.16f, 0.19f, -0.22f), new(0.16f, 0.055f, 0.06f), Palette.Cream, segments: 6);
         mesh.Ellipsoid(head.Center, head.Radii, fur.Lighter(0.1f), segments: 9);
-        foreach (var side in Limbs.Sides)
+        foreach (var side in Sculpting.Sides)
         {
             mesh.Pip(head.At(side * 90, 48, -0.02f), 0.06f, 0.12f, fur.Darker(0.1f), sides: 4);
             head.Grown(0.003f).Stroke(mesh, new(180 + side * 26, 22), new(13, 3.5f), 7, Palette.Ink);

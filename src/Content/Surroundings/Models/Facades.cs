@@ -9,7 +9,7 @@ internal static class Facades
     {
         mesh.Block(center, new(size.X + 0.16f, size.Y + 0.16f, 0.1f), Palette.White);
         mesh.Block(center - new Vector3(0, size.Y / 2 + 0.07f, 0), new(size.X + 0.28f, 0.07f, 0.24f), Palette.White);
-        foreach (var side in Limbs.Sides)
+        foreach (var side in Sculpting.Sides)
         {
             mesh.AddGrid(2, 2, (outer, upper) => mesh.AddVertex(
                 center + new Vector3(side * (outer == 0 ? 0.025f : size.X / 2), (upper - 0.5f) * size.Y, -0.055f),
@@ -35,10 +35,10 @@ internal static class Facades
         for (var stripe = 0; stripe < Stripes; stripe++)
         {
             var (x, half) = (((stripe + 0.5f) / Stripes - 0.5f) * width, width / Stripes / 2);
-            mesh.Polygon(
-                Vector3.UnitY,
-                stripe % 2 == 0 ? color : Palette.White,
-                [new(x - half, 0, 0), new(x + half, 0, 0), .. Town.Steps(90, 270, 45).Select(bearing => new Vector3(x, 0, -Reach) + Globe.Direction(bearing, 0) * half)]);
+            var tip = new Vector3(x, 0, -Reach);
+            var scallop = Town.Steps(90, 270, 45).Select(bearing => tip + Globe.Direction(bearing, 0) * half);
+            var cloth = stripe % 2 == 0 ? color : Palette.White;
+            mesh.Polygon(Vector3.UnitY, cloth, [new(x - half, 0, 0), new(x + half, 0, 0), .. scallop]);
         }
     }
 }

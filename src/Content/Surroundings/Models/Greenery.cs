@@ -39,7 +39,7 @@ internal static class Greenery
 
     public static IReadOnlyList<Mesh> Bushes { get; } =
     [
-        MeshBuilder.Build("Bush", mesh => Bush(mesh, Lime.Darker(0.06f))),
+        MeshBuilder.Build("Bush", mesh => Bush(mesh, Color.Lerp(Lime, Leaf, 0.4f))),
         MeshBuilder.Build("Rose bush", mesh =>
         {
             Bush(mesh, Leaf);
@@ -62,7 +62,7 @@ internal static class Greenery
 
     public static Mesh Hedge { get; } = MeshBuilder.Build("Hedge", mesh =>
     {
-        foreach (var side in Limbs.Sides)
+        foreach (var side in Sculpting.Sides)
         {
             using var clipped = mesh.At(new Vector3(side * HedgeLength / 4, 0.3f, 0), scale: new(1.3f, 1, 0.95f));
             Puff(mesh, default, 0.5f, side < 0 ? Leaf : Color.Lerp(Leaf, Lime, 0.3f), segments: 9);
@@ -88,7 +88,8 @@ internal static class Greenery
     public static void Flower(MeshBuilder mesh, Vector3 place, float radius, Color color)
     {
         mesh.Loft(place, 10, new(radius, 0, color, Flute: -0.3f * radius), new(0, 0.01f, color));
-        mesh.Pip(place + new Vector3(0, 0.01f, 0), radius * 0.36f, radius * 0.25f, color == Palette.Gold ? Palette.Peach : Palette.Gold);
+        var heart = color == Palette.Gold ? Palette.Peach : Palette.Gold;
+        mesh.Pip(place + new Vector3(0, 0.01f, 0), radius * 0.36f, radius * 0.25f, heart);
     }
 
     private static void Tree(MeshBuilder mesh, Color color)
@@ -106,7 +107,9 @@ internal static class Greenery
         {
             var (radius, color) = (1.1f - 0.26f * tier, Fir.Lighter(0.07f * tier));
             mesh.Loft(new(0, 0.6f + 0.72f * tier, 0), 12,
-                new(radius * 0.92f, 0, color.Darker(0.15f), Drip: 0.1f), new(radius, 0.15f, color, Drip: 0.08f), new(0, 1.35f, color.Lighter(0.1f)));
+                new(radius * 0.92f, 0, color.Darker(0.15f), Drip: 0.1f),
+                new(radius, 0.15f, color, Drip: 0.08f),
+                new(0, 1.35f, color.Lighter(0.1f)));
         }
     }
 
@@ -114,6 +117,7 @@ internal static class Greenery
     {
         Puff(mesh, new(0, 0.32f, 0), 0.52f, color, segments: 9);
         Puff(mesh, new(0.46f, 0.2f, -0.16f), 0.34f, color.Lighter(0.08f), segments: 7);
+        Puff(mesh, new(-0.38f, 0.18f, -0.3f), 0.32f, color.Lighter(0.04f), segments: 7);
     }
 
     private static void Wildflowers(MeshBuilder mesh, Color color)

@@ -9,14 +9,15 @@ internal static class StreetFurniture
 
     public static Mesh Lamp { get; } = MeshBuilder.Build("Lamp", mesh =>
     {
-        mesh.Lathe(default, Iron, 8, new(0.2f, -0.02f), new(0.17f, 0.25f), new(0.065f, 0.4f), new(0.055f, 1.9f), new(0.16f, 2.02f));
+        mesh.Lathe(default, Iron, 8,
+            new(0.2f, -0.02f), new(0.17f, 0.25f), new(0.065f, 0.4f), new(0.055f, 1.9f), new(0.16f, 2.02f));
         mesh.Ball(new(0, 2.22f, 0), 0.27f, Ingredients.Custard.Lighter(0.4f));
         mesh.Dome(new(0, 2.44f, 0), 0.13f, 0.14f, Iron);
     });
 
     public static Mesh Bench { get; } = MeshBuilder.Build("Bench", mesh =>
     {
-        foreach (var side in Limbs.Sides)
+        foreach (var side in Sculpting.Sides)
         {
             mesh.Block(new(side * 0.68f, 0.17f, 0), new(0.09f, 0.38f, 0.48f), Iron);
             mesh.Block(new(side * 0.68f, 0.55f, 0.27f), new(0.09f, 0.6f, 0.06f), Iron);
@@ -29,19 +30,22 @@ internal static class StreetFurniture
     public static Mesh Fence { get; } = MeshBuilder.Build("Fence", mesh =>
     {
         const int Pickets = 5;
-        Vector2[] picket = [new(-0.085f, -0.32f), new(-0.085f, 0.22f), new(0, 0.33f), new(0.085f, 0.22f), new(0.085f, -0.32f)];
+        Vector2[] picket =
+            [new(-0.085f, -0.32f), new(-0.085f, 0.22f), new(0, 0.33f), new(0.085f, 0.22f), new(0.085f, -0.32f)];
         foreach (var height in (ReadOnlySpan<float>)[0.18f, 0.42f])
             mesh.Block(new(0, height, 0.02f), new(FenceLength, 0.07f, 0.05f), Palette.Cream);
         for (var i = 0; i < Pickets; i++)
         {
-            using var upright = mesh.At(new Vector3(((i + 0.5f) / Pickets - 0.5f) * FenceLength, 0.3f, 0.06f), new(-90, 0, 0));
+            var x = ((i + 0.5f) / Pickets - 0.5f) * FenceLength;
+            using var upright = mesh.At(new Vector3(x, 0.3f, 0.06f), new(-90, 0, 0));
             mesh.Prism(default, 0.12f, Palette.White, Palette.White, picket);
         }
     });
 
     public static Mesh PostBox { get; } = MeshBuilder.Build("Post box", mesh =>
     {
-        mesh.Lathe(default, Palette.Sky, 10, new(0.3f, 0), new(0.27f, 0.85f), new(0.33f, 0.87f), new(0.24f, 1.04f), new(0, 1.1f));
+        mesh.Lathe(default, Palette.Sky, 10,
+            new(0.3f, 0), new(0.27f, 0.85f), new(0.33f, 0.87f), new(0.24f, 1.04f), new(0, 1.1f));
         mesh.Block(new(0, 0.68f, -0.26f), new(0.28f, 0.06f, 0.06f), Palette.Ink);
         mesh.Block(new(0, 0.42f, -0.27f), new(0.24f, 0.17f, 0.05f), Palette.White);
     });

@@ -32,7 +32,7 @@ internal static class Townhouses
         const float Front = -Depth / 2;
         Shell(mesh, scheme, height: 2.5f);
         Facades.Door(mesh, new(0, 0, Front), Schemes[scheme].Accent);
-        foreach (var side in Limbs.Sides)
+        foreach (var side in Sculpting.Sides)
         {
             Facades.Window(mesh, new(side * 1.55f, 1.3f, Front), new(0.9f, 0.85f));
             mesh.Block(new(side * 1.55f, 1.3f, Front), new(1.55f, 0.92f, 0.06f), Schemes[scheme].Accent);
@@ -50,7 +50,7 @@ internal static class Townhouses
         mesh.Block(new(0, 0.14f, 0), new(Width + 0.06f, 0.32f, Depth + 0.06f), wall.Darker(0.15f));
         mesh.RoundedBox(new(1.4f, height + 1.3f, 0.9f), new(0.6f, 1.4f, 0.6f), 0.06f, Palette.Cream);
         mesh.Tile(new(1.4f, height + 2.005f, 0.9f), new(0.34f), Palette.Cocoa);
-        foreach (var side in Limbs.Sides)
+        foreach (var side in Sculpting.Sides)
         {
             using var flank = mesh.At(new Vector3(side * Width / 2, height - 1.15f, 0), new(0, -side * 90, 0));
             Facades.Window(mesh, new(-1, 0, 0), new(0.8f));

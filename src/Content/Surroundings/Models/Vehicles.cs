@@ -1,3 +1,5 @@
+using Quorvane.Main;
+
 namespace Quorvane.Content;
 
 /// <summary>Toy traffic. Everything points along +X.</summary>
@@ -14,7 +16,7 @@ internal static class Vehicles
         mesh.RoundedBox(new(0.5f, 1.54f, 0), new(1.4f, 0.14f, 1.42f), 0.07f, Palette.Pink);
         mesh.RoundedBox(new(-0.65f, 1.25f, 0), new(2.1f, 1, 1.66f), 0.22f, Palette.Cream, steps: 2);
         using var sign = mesh.At(new Vector3(-0.65f, 1.72f, 0), scale: new(2.7f, 2, 2.7f));
-        mesh.Add(Foods.MeshOf(Main.FoodType.Donut));
+        mesh.Add(Foods.MeshOf(FoodType.Donut));
     });
 
     public static Mesh Tram { get; } = MeshBuilder.Build("Tram", mesh =>
@@ -25,14 +27,12 @@ internal static class Vehicles
         mesh.RoundedBox(new(0, 1.4f, 0), new(Length - 0.14f, 1.2f, 1.8f), 0.25f, Palette.Cream, steps: 2);
         mesh.RoundedBox(new(0, 1.95f, 0), new(Length, 0.2f, 1.92f), 0.1f, Palette.Cherry.Lighter(0.15f));
         mesh.RoundedBox(new(0, 1.85f, 0), new(Length - 0.25f, 0.9f, 1.7f), 0.45f, Palette.Cream, steps: 3);
-        foreach (var side in Limbs.Sides)
+        foreach (var side in Sculpting.Sides)
         {
             mesh.RoundedBox(new(side * 1.8f, 2.32f, 0), new(0.9f, 0.16f, 0.6f), 0.07f, Palette.Gold);
-            using var pantograph = mesh.At(new Vector3(side * 0.25f, 2.48f, 0), new(0, 0, -side * 40));
-            mesh.Block(default, new(0.7f, 0.06f, 0.08f), Palette.Cocoa);
+            mesh.Tile(new(side * 0.55f, 2.305f, 0), new(0.95f, 0.7f), Facades.Glass);
         }
 
-        mesh.Block(new(0, 2.72f, 0), new(0.1f, 0.06f, 1), Palette.Cocoa);
         foreach (var x in Town.Steps(-2.2f, 2.2f, 1.1f))
             mesh.Block(new(x, 1.45f, 0), new(0.85f, 0.55f, 1.83f), Facades.Glass);
         mesh.Block(new(0, 1.45f, 0), new(Length - 0.11f, 0.55f, 1.2f), Facades.Glass);
@@ -50,7 +50,7 @@ internal static class Vehicles
     {
         mesh.RoundedBox(new(0, 0.56f, 0), new(length, 0.68f, width), 0.3f, paint, steps: 2);
         mesh.RoundedBox(new(0, 0.34f, 0), new(length + 0.16f, 0.16f, width - 0.3f), 0.08f, Palette.White);
-        foreach (var side in Limbs.Sides)
+        foreach (var side in Sculpting.Sides)
         {
             mesh.Ball(new(length / 2 - 0.14f, 0.68f, side * 0.42f), 0.15f, Ingredients.Custard, segments: 6);
 
