@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -7,7 +8,7 @@ namespace Quorvane.Content;
 public static class Portrait
 {
     /// <summary>Samples along each side of a pixel.</summary>
-    private const int Fineness = 3;
+    private const int Fineness = 2;
 
     /// <summary>
     /// The mesh is turned by <paramref name="yaw"/> and seen as the game sees it, from -Z and
@@ -29,6 +30,7 @@ public static class Portrait
             canvas.DrawBitmap(bitmap, 0, 0);
         });
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static Color Average(PackedColor[] samples, int stride, int left, int top)
     {
         var sum = Vector4.Zero;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Quorvane.Content;
 
 /// <summary>Draws one mesh, without perspective and in studio light, so that it fills a square of samples.</summary>
@@ -6,8 +8,8 @@ internal sealed class Rasteriser(int size)
     private const float Filled = 0.95f;
 
     private static readonly Vector3 ToLight = Vector3.Normalize(new Vector3(-0.45f, 0.7f, -0.6f));
-    private static readonly Vector3 Shade = new(0.7f, 0.65f, 0.73f);
-    private static readonly Vector3 Light = new(0.38f, 0.42f, 0.32f);
+    private static readonly Vector3 Shade = new(0.78f, 0.72f, 0.77f);
+    private static readonly Vector3 Light = new(0.3f, 0.35f, 0.28f);
 
     private readonly PackedColor[] samples = new PackedColor[size * size];
 
@@ -40,6 +42,8 @@ internal sealed class Rasteriser(int size)
         })];
     }
 
+    // Most pictures are painted in the first second, before the runtime would get round to optimising this.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Fill(in Corner a, in Corner b, in Corner c)
     {
         var area = Cross(b.Place - a.Place, c.Place - a.Place);

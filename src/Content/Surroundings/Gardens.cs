@@ -23,9 +23,9 @@ internal static class Gardens
     {
         // A source of its own: the town is the same in every run, and takes nothing from the game's chance.
         var random = new Random(7);
-        Scatter(spacing: 4.3f, clearance: 1.5f, Greenery.Trees, Material.Default);
-        Scatter(spacing: 3.9f, clearance: 0.8f, Greenery.Bushes, Material.Default);
-        Scatter(spacing: 2.3f, clearance: 0.45f, Greenery.Meadow, Material.Shadowless);
+        Scatter(spacing: 4.3f, clearance: 1.2f, Greenery.Trees, Material.Default);
+        Scatter(spacing: 3.9f, clearance: 0.65f, Greenery.Bushes, Material.Default);
+        Scatter(spacing: 2.3f, clearance: 0.35f, Greenery.Meadow, Material.Shadowless);
 
         void Scatter(float spacing, float clearance, IReadOnlyList<Mesh> plants, Material material)
         {

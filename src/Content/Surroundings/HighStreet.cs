@@ -52,12 +52,14 @@ internal static class HighStreet
 
         foreach (var x in (ReadOnlySpan<float>)[-30.5f, -21.5f, -13.5f, 23.2f, 30.5f, 39.5f])
             town.Put(Greenery.TubTree, x, kerb + 0.2f, yaw: x * 40);
-        foreach (var x in (ReadOnlySpan<float>)[-6.6f, -1.4f, 1.4f, 6.6f, 15.4f, 21])
+        foreach (var x in (ReadOnlySpan<float>)[15.4f, 21])
             town.Put(Greenery.Planter, x, wall);
-        foreach (var x in (ReadOnlySpan<float>)[-4, 4, 18.2f])
-            town.Put(StreetFurniture.Bench, x, wall);
+        town.Put(StreetFurniture.Bench, 18.2f, wall);
+        foreach (var x in (ReadOnlySpan<float>)[-5.2f, -1])
+            town.Put(StreetFurniture.Bench, x, kerb + 0.2f);
+        town.Put(Greenery.Planter, -3.1f, kerb + 0.2f);
         town.Put(StreetFurniture.PostBox, -9.8f, wall);
-        town.Put(StreetFurniture.Hydrant, -1.2f, kerb);
+        town.Put(StreetFurniture.Hydrant, -9.4f, kerb);
     }
 
     private static void Section(MeshBuilder mesh)

@@ -3,7 +3,10 @@ namespace Quorvane.Content;
 /// <summary>Puts up scenery as instances of shared meshes, and remembers which ground is taken.</summary>
 internal sealed class Town(SceneObject root)
 {
-    private readonly List<Rect> claimed = [];
+    /// <summary>Claims are rounded to squares of this side.</summary>
+    private const float Plot = 0.25f;
+
+    private readonly bool[,] claimed = new bool[(int)(Limits.Width / Plot), (int)(Limits.Height / Plot)];
 
     /// <summary>The ground that has scenery on it. The lawn alone goes on beyond.</summary>
     public static Rect Limits { get; } = Rect.Between(new(-42, -36), new(56, 36));
@@ -17,10 +20,30 @@ internal sealed class Town(SceneObject root)
         return Enumerable.Range(0, gaps + 1).Select(i => float.Lerp(from, to, (float)i / gaps));
     }
 
-    public void Claim(Rect area) => claimed.Add(area);
+    public void Claim(Rect area)
+    {
+        var (from, to) = (PlotAt(area.Min), PlotAt(area.Max));
+        for (var x = from.X; x <= to.X; x++)
+        {
+            for (var z = from.Z; z <= to.Z; z++)
+                claimed[x, z] = true;
+        }
+    }
 
-    public bool IsFree(Vector2 place, float clearance) => !claimed.Exists(area =>
-        Vector2.Distance(place, Vector2.Clamp(place, area.Min, area.Max)) < clearance);
+    public bool IsFree(Vector2 place, float clearance)
+    {
+        var (from, to) = (PlotAt(place - new Vector2(clearance)), PlotAt(place + new Vector2(clearance)));
+        for (var x = from.X; x <= to.X; x++)
+        {
+            for (var z = from.Z; z <= to.Z; z++)
+            {
+                if (claimed[x, z])
+                    return false;
+            }
+        }
+
+        return true;
+    }
 
     /// <summary>Stands a model on the ground, and claims what is under it.</summary>
     public Transform Put(Mesh mesh, float x, float z, float yaw = 0, float scale = 1, Material? material = null)
@@ -53,4 +76,8 @@ internal sealed class Town(SceneObject root)
             Put(mesh, middle.X, middle.Y, yaw, 1, material).LocalScale = new(way.Length() / count / length, 1, 1);
         }
     }
+
+    private (int X, int Z) PlotAt(Vector2 place) => (
+        Math.Clamp((int)((place.X - Limits.X) / Plot), 0, claimed.GetLength(0) - 1),
+        Math.Clamp((int)((place.Y - Limits.Y) / Plot), 0, claimed.GetLength(1) - 1));
 }

@@ -48,9 +48,9 @@ internal static class Hats
     private static void Cap(MeshBuilder mesh, Color color)
     {
         Hairdos.Shell(mesh, Crown, OverHair, color);
-        using (mesh.At(Skull.At(0, 45, 0.06f), new(8, 0, 0)))
-            mesh.Ellipsoid(default, new(0.24f, 0.03f, 0.18f), color.Lighter(0.45f), segments: 9);
-        Skull.Grown(OverHair + 0.004f).Spot(mesh, new(0, 64), new(20, 8), Palette.White);
+        using (mesh.At(Skull.At(0, 48, 0.07f), new(20, 0, 0)))
+            mesh.Ellipsoid(default, new(0.25f, 0.035f, 0.17f), color.Lighter(0.45f), segments: 9);
+        Skull.Grown(OverHair + 0.004f).Spot(mesh, new(0, 70), new(24, 7), Palette.White);
         mesh.Dome(Skull.At(0, 90, OverHair - 0.01f), 0.04f, 0.04f, Palette.White, sides: 5);
     }
 

@@ -38,13 +38,13 @@ internal static class Cakes
         // Hoops that tilt by turns make the frosting a swirl.
         (float Radius, float Height, Color Color)[] swirl =
         [
-            (0.17f, 0.13f, shade), (0.225f, 0.175f, Palette.White), (0.19f, 0.225f, Palette.White),
+            (0.16f, 0.1f, shade), (0.228f, 0.165f, Palette.White), (0.19f, 0.225f, Palette.White),
             (0.135f, 0.235f, shade), (0.15f, 0.275f, Palette.White), (0.1f, 0.315f, Palette.White),
             (0.06f, 0.322f, shade), (0, 0.35f, Palette.White),
         ];
         mesh.Skin(11, swirl.Length,
             (column, row) => Globe.Direction(column * 360f / 11, 0) * swirl[row].Radius + Vector3.UnitY
-                * (swirl[row].Height + swirl[row].Radius * (row < 3 ? 0.06f : -0.12f) * float.SinPi(column * 2f / 11)),
+                * (swirl[row].Height + swirl[row].Radius * (row < 3 ? 0.03f : -0.12f) * float.SinPi(column * 2f / 11)),
             (_, row) => swirl[row].Color);
         mesh.Ball(new(0, 0.375f, 0), 0.058f, Strawberry, segments: 7);
     }
