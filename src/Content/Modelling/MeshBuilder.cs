@@ -76,10 +76,12 @@ public sealed class MeshBuilder
     /// <summary>Equal vertices are welded, and those that no triangle uses are dropped.</summary>
     public Mesh ToMesh(string name)
     {
-        var welded = new Dictionary<Vertex, int>();
-        foreach (var index in indices)
-            welded.TryAdd(vertices[index], welded.Count);
-        return new Mesh(name, [.. welded.Keys], [.. indices.Select(index => welded[vertices[index]])]);
+        var welded = new Dictionary<Vertex, int>(vertices.Count);
+        var renumbered = new int?[vertices.Count];
+        var corners = indices.ConvertAll(index => renumbered[index] ??= Weld(vertices[index]));
+        return new Mesh(name, [.. welded.Keys], [.. corners]);
+
+        int Weld(Vertex vertex) => welded.TryAdd(vertex, welded.Count) ? welded.Count - 1 : welded[vertex];
     }
 
     private void Place(Matrix4x4 matrix)

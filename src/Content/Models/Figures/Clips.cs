@@ -140,9 +140,9 @@ internal static class Clips
     private static void Carry(Span<BonePose> bones)
     {
         var offset = new Vector3(0, -0.03f - bones[Bone.Torso].Offset.Y, 0.07f);
-        var stretch = new Vector3(1, 1.12f, 1);
-        bones[Bone.LeftArm] = new(offset, new(-74, 4, 0), stretch);
-        bones[Bone.RightArm] = new(offset, new(-74, -4, 0), stretch);
+        var stretch = new Vector3(1, 1.18f, 1);
+        bones[Bone.LeftArm] = new(offset, new(-76, 10, 0), stretch);
+        bones[Bone.RightArm] = new(offset, new(-76, -10, 0), stretch);
         bones[Bone.Dish].Scale = Vector3.One;
     }
 }

@@ -48,10 +48,21 @@ internal static class Hats
     private static void Cap(MeshBuilder mesh, Color color)
     {
         Hairdos.Shell(mesh, Crown, OverHair, color);
-        using (mesh.At(Skull.At(0, 48, 0.07f), new(20, 0, 0)))
-            mesh.Ellipsoid(default, new(0.25f, 0.035f, 0.17f), color.Lighter(0.45f), segments: 9);
-        Skull.Grown(OverHair + 0.004f).Spot(mesh, new(0, 70), new(24, 7), Palette.White);
+        Peak(mesh, color.Darker(0.25f));
+        Skull.Grown(OverHair + 0.004f).Spot(mesh, new(0, 62), new(22, 9), Palette.White);
         mesh.Dome(Skull.At(0, 90, OverHair - 0.01f), 0.04f, 0.04f, Palette.White, sides: 5);
+    }
+
+    private static void Peak(MeshBuilder mesh, Color color)
+    {
+        const int Steps = 8;
+        mesh.AddGrid(Steps + 1, 2, (step, edge) =>
+        {
+            var across = 2f * step / Steps - 1;
+            var root = Skull.At(56 * across, 46 - 16 * across * across, OverHair - 0.01f);
+            var reach = new Vector3(0, -0.055f, 0.17f) * MathF.Sqrt(1 - across * across);
+            return mesh.AddVertex(root + reach * edge, new(0.5f * across, 1, 0.3f), color.Lighter(0.1f * edge));
+        });
     }
 
     private static void BakersCap(MeshBuilder mesh, Color color)
@@ -152,8 +163,8 @@ internal static class Hats
 
     private static void Feelers(MeshBuilder mesh, Color color)
     {
-        Headband(mesh, -8, OverHair + 0.008f, 0.045f, Palette.Ink);
-        Headband(mesh, 34, OverHair + 0.008f, 0.045f, Palette.Ink);
+        Headband(mesh, -8, OverHair + 0.004f, 0.045f, Palette.Ink);
+        Headband(mesh, 34, OverHair + 0.004f, 0.045f, Palette.Ink);
         foreach (var side in Sculpting.Sides)
         {
             using (mesh.At(Skull.At(side * 60, 66, 0.04f), new(0, 0, -side * 22)))

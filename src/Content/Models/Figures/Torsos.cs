@@ -24,9 +24,9 @@ internal static class Torsos
             var (shirt, trim) = (person.Shirt, person.Trim);
             var hem = new Hoop(0.33f, -0.02f, shirt, Flute: 0.015f);
             mesh.Loft(default, 16, hem with { Height = -0.08f, Color = trim }, hem with { Color = trim });
-            mesh.Loft(default, 16, hem, new(0.3f, 0.1f, shirt), new(0.245f, 0.195f, shirt));
-            Band(mesh, 0.17f, 0.26f, trim);
-            Band(mesh, 0.26f, Height, shirt);
+            mesh.Loft(default, 16, hem, new(0.3f, 0.1f, shirt), new(0.25f, 0.21f, shirt));
+            mesh.Lathe(default, trim, 16, new(0.272f, 0.18f), new(0.265f, 0.25f), new(0.2f, 0.26f));
+            Band(mesh, 0.24f, Height, shirt);
             return;
         }
 

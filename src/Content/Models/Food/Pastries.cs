@@ -78,23 +78,31 @@ internal static class Pastries
         }
     }
 
-    /// <summary>A smeared bowl with a crumpled napkin, crumbs and a spoon.</summary>
+    /// <summary>A dull, smeared dish with a balled-up napkin, crumbs and a spoon: nothing in it looks tasty.</summary>
     public static void Leftovers(MeshBuilder mesh)
     {
-        var china = Color.FromHex(0xB7C4D6);
-        mesh.Loft(default, 10, new(0.13f, 0, china.Darker(0.2f)), new(0.228f, 0.15f, china));
-        mesh.Loft(default, 10, new(0.228f, 0.15f, china.Lighter(0.6f)), new(0.19f, 0.15f, china.Lighter(0.6f)));
-        mesh.Loft(default, 10, new(0.19f, 0.15f, china), new(0.15f, 0.1f, china), new(0, 0.1f, china));
-        mesh.Loft(new(0.02f, 0.103f, -0.04f), 10, new(0.09f, 0, Icing, Flute: 0.025f), new(0, 0.004f, Strawberry));
-        mesh.Loft(new(-0.07f, 0.1f, 0.06f), 8,
-            new(0.06f, 0, china, Flute: 0.03f),
-            new(0.115f, 0.1f, Palette.White, Flute: -0.05f, Drip: 0.03f),
-            new(0.04f, 0.16f, Palette.Cream, Flute: 0.03f, Drip: -0.02f),
-            new(0, 0.15f, china));
-        foreach (var (i, crumb) in Sculpting.Ring(6, 0.135f, 0.1f, 130).Take(3).Index())
-            mesh.Dome(crumb, 0.045f - 0.008f * i, 0.06f, Dough, sides: 4);
+        const float Well = 0.12f;
+        var china = Color.FromHex(0x8F9BB3);
+        var rim = china.Lighter(0.35f);
+        mesh.Loft(default, 12, new(0.13f, 0, china.Darker(0.2f)), new(0.228f, 0.15f, china));
+        mesh.Loft(default, 12,
+            new(0.228f, 0.15f, rim), new(0.19f, 0.15f, rim), new(0.16f, Well, china), new(0, Well, china));
+        for (var smear = 0; smear < 3; smear++)
+        {
+            using var wiped = mesh.At(new Vector3(0.02f, Well + 0.003f, -0.01f - 0.05f * smear), new(0, -15, 0));
+            mesh.Tile(default, new(0.24f - 0.05f * smear, 0.026f), Chocolate);
+        }
 
-        using var spoon = mesh.At(new Vector3(0.12f, 0.19f, 0.09f), new(-32, 40, 0));
-        mesh.Block(default, new(0.035f, 0.014f, 0.28f), Color.FromHex(0x8E98AB));
+        var paper = Palette.White.Darker(0.12f);
+        mesh.Loft(new(-0.08f, Well, 0.08f), 8,
+            new(0.05f, 0, china, Flute: 0.03f),
+            new(0.095f, 0.08f, paper, Flute: -0.035f, Drip: 0.03f),
+            new(0, 0.13f, paper.Darker(0.15f)));
+        foreach (var (i, crumb) in Sculpting.Ring(7, 0.2f, 0.147f, 100).Take(4).Index())
+            mesh.Pip(crumb, 0.04f - 0.012f * (i % 2), 0.035f, Toasted, sides: 4);
+
+        using var spoon = mesh.At(new Vector3(0.14f, 0.175f, 0.11f), new(-18, 50, 0));
+        mesh.Block(default, new(0.032f, 0.014f, 0.2f), rim.Lighter(0.6f));
+        mesh.Pip(new(0, 0, -0.11f), 0.048f, 0.015f, rim.Lighter(0.6f), sides: 7);
     }
 }
