@@ -72,6 +72,10 @@ internal static class Grounds
         var brick = Color.FromHex(0xF0C9B4);
         var (yard, walk) = (FloorPlan.Yard, FloorPlan.HouseDoorWidth);
         Pave(mesh, yard, new(1.1f, 0.75f), brick);
+
+        // Under the café's wall, or grass would show beside its thresholds.
+        var footing = Rect.Between(new(FloorPlan.Room.Max.X, yard.Y), new(yard.X, yard.Max.Y));
+        mesh.Tile(footing.Center.AtHeight(LawnLevel / 2), footing.Size, brick);
         using (mesh.At(new Vector3(0, 0.008f, 0)))
             Pave(mesh, yard with { Y = FloorPlan.HouseDoor.Z - walk / 2, Height = walk }, new(walk / 3), Palette.Cream);
 

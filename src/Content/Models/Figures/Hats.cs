@@ -163,8 +163,8 @@ internal static class Hats
 
     private static void Feelers(MeshBuilder mesh, Color color)
     {
-        Headband(mesh, -8, OverHair + 0.004f, 0.045f, Palette.Ink);
-        Headband(mesh, 34, OverHair + 0.004f, 0.045f, Palette.Ink);
+        Headband(mesh, -8, OverHair + 0.012f, 0.045f, Palette.Ink);
+        Headband(mesh, 34, OverHair + 0.012f, 0.045f, Palette.Ink);
         foreach (var side in Sculpting.Sides)
         {
             using (mesh.At(Skull.At(side * 60, 66, 0.04f), new(0, 0, -side * 22)))
