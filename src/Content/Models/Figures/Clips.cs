@@ -61,8 +61,8 @@ internal static class Clips
         bones[Bone.LeftArm].Turn = new(-80, 8, 0);
         bones[Bone.RightArm].Turn = new(-84 - 30 * bite, -6 - 16 * bite, 0);
         bones[Bone.Tool] = BonePose.Rest with { Turn = new(80 - 60 * bite, 0, -20 - 60 * bite) };
-        bones[Bone.LeftLeg].Turn.X = -84 + 7 * Wave(phase);
-        bones[Bone.RightLeg].Turn.X = -84 - 7 * Wave(phase);
+        bones[Bone.LeftLeg].Turn.X = -71 + 5 * Wave(phase);
+        bones[Bone.RightLeg].Turn.X = -71 - 5 * Wave(phase);
     });
 
     public static AnimationClip Cook { get; } = Loop("Cook", 1.1f, (phase, bones) =>
