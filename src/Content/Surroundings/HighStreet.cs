@@ -52,7 +52,7 @@ internal static class HighStreet
 
         foreach (var x in (ReadOnlySpan<float>)[-30.5f, -21.5f, -13.5f, 23.2f, 30.5f, 39.5f])
             town.Put(Greenery.TubTree, x, kerb + 0.2f, yaw: x * 40);
-        foreach (var x in (ReadOnlySpan<float>)[15.4f, 21])
+        foreach (var x in (ReadOnlySpan<float>)[-6.4f, -2.2f, 2.2f, 6.4f, 15.4f, 21])
             town.Put(Greenery.Planter, x, wall);
         town.Put(StreetFurniture.Bench, 18.2f, wall);
         foreach (var x in (ReadOnlySpan<float>)[-5.2f, -1])
