@@ -23,8 +23,11 @@ public static class FloorPlan
     /// <summary>Where the kitchen's tiles meet the café's floor.</summary>
     public const float KitchenEdge = 3;
 
-    /// <summary>The line along which sorters walk the staff aisle, clear of every rack and shelf.</summary>
-    public const float StaffAisle = 2.4f;
+    /// <summary>The line along which sorters walk out to the racks, clear of the zones of all of them.</summary>
+    public const float SortersWayOut = 2.6f;
+
+    /// <summary>The line along which they come back, which lets them pass each other.</summary>
+    public const float SortersWayBack = 1.85f;
 
     /// <summary>The line from the register to the exit, between the two rows of tables.</summary>
     public const float ExitAisle = -7.85f;
@@ -74,8 +77,11 @@ public static class FloorPlan
     public static Vector3 PlayerStart { get; } = new(-0.5f, 0, 2.6f);
 
     public static Vector3 Island { get; } = new(0, 0, 7.45f);
-    public static Vector3 ChefWorkspace { get; } = new(0, 0, 8.3f);
-    public static Vector3 ChefSendPoint { get; } = new(0, 0, 6.25f);
+
+    /// <summary>Off the middle, so that the chef rounds the island on the side away from the mixer.</summary>
+    public static Vector3 ChefWorkspace { get; } = new(-0.15f, 0, 8.3f);
+
+    public static Vector3 ChefSendPoint { get; } = new(-0.1f, 0, 6.25f);
 
     /// <summary>
     /// Each food's rack and shelf stand in one column. The café grows outwards from the middle aisle.
@@ -88,7 +94,7 @@ public static class FloorPlan
     ];
 
     public static IReadOnlyList<Vector3> SorterSpots { get; } =
-        [new(0.85f, 0, 3.3f), new(-0.85f, 0, 3.3f), new(0, 0, 3.6f)];
+        [new(0.8f, 0, 3.3f), new(-0.8f, 0, 3.3f), new(0, 0, 3.6f)];
 
     /// <summary>The lines along which the customers of each lane walk to their shelves.</summary>
     public static IReadOnlyList<float> Lanes { get; } = [-2.4f, -3.1f];

@@ -25,11 +25,12 @@ public static class Routes
     public static Vector3[] ToTable(int table) => [StandAtTable(Tables[table])];
 
     public static Vector3[] SorterToRack(int sorter, FoodType food) =>
-        [InStaffAisle(SorterSpots[sorter]), InStaffAisle(RackOf(food)), StandAtRack(food)];
+        [SorterSpots[sorter] with { Z = SortersWayOut }, RackOf(food) with { Z = SortersWayOut }, StandAtRack(food)];
 
     public static Vector3[] SorterToShelf(FoodType food) => [StandAtShelf(food)];
 
-    public static Vector3[] SorterToSpot(int sorter) => [InStaffAisle(SorterSpots[sorter]), SorterSpots[sorter]];
+    public static Vector3[] SorterToSpot(int sorter) =>
+        [SorterSpots[sorter] with { Z = SortersWayBack }, SorterSpots[sorter]];
 
     /// <summary>New sorters come out of the room in which they were hired.</summary>
     public static Vector3 SorterStart(int sorter) => DoorOf(HiringRoom) + new Vector3(1, 0, 0.8f * sorter - 0.3f);
@@ -42,6 +43,4 @@ public static class Routes
         IEnumerable<TKey> keys,
         Func<TKey, Vector3[]> route) where TKey : notnull =>
         new(keys.Select(key => (key, parent.AddRoute(route(key)))));
-
-    private static Vector3 InStaffAisle(Vector3 point) => point with { Z = StaffAisle };
 }

@@ -23,8 +23,13 @@ internal static class KitchenUnits
 
     public static Animator Build(SceneObject kitchen)
     {
-        kitchen.AddModel("Back row", BackRow, BackRowModel).AddSolid(
-            new Vector2(FloorPlan.Room.Width, KitchenMeshes.UnitDepth));
+        // The back row's shadows would fall behind it, where only those of the ovens' flues are worth their cost.
+        var backRow = kitchen.AddChild("Back row", BackRow);
+        backRow.AddMesh(MeshBuilder.Build(backRow.Name, BackRowModel), Material.Shadowless);
+        backRow.AddSolid(new Vector2(FloorPlan.Room.Width, KitchenMeshes.UnitDepth));
+        foreach (var x in Spread(Pairs, 2 * OvenX))
+            backRow.AddModel("Oven", Vector3.UnitX * x, mesh => mesh.Oven(Palette.Cherry.Lighter(0.15f)));
+
         Worktop(kitchen, 0, Palette.Pink, IslandModel);
         Worktop(kitchen, -SideTableX, Palette.Gold, BreadTableModel);
         Worktop(kitchen, SideTableX, Palette.Lilac, CakeTableModel);
@@ -98,8 +103,6 @@ internal static class KitchenUnits
 
         foreach (var side in Spread(Pairs, 2))
         {
-            using (mesh.At(new Vector3(side * OvenX, 0, 0)))
-                mesh.Oven(Palette.Cherry.Lighter(0.15f));
             using (mesh.At(new Vector3(side * StoveX, 0, 0)))
                 mesh.Stove();
             using (mesh.At(new Vector3(side * 5.78f, 0, 0)))

@@ -19,11 +19,11 @@ internal static class OfficeBuilder
         var office = site.Root.AddChild("Office");
         site.Bind(office, new OfficeHall());
 
-        var hiring = new Room(OfficeType.HR, "STAFF", FloorPlan.HiringRoom, Theme.Teal);
+        var hiring = new Room(OfficeType.HR, "STAFF", FloorPlan.HiringRoom, Palette.Sky);
         Sell(site, office, hiring, People.PictureOfSorter, [
             Wall(office, hiring, hiring.Area.Min with { Y = hiring.Area.Max.Y }, hiring.Area.Max),
             Wall(office, hiring, hiring.Area.Min, hiring.Area.Max with { Y = hiring.Area.Y }),
-            Piece(office, hiring.Desk, OfficeMeshes.DeskSize, mesh => mesh.HiringDesk(Palette.Sky)),
+            Piece(office, hiring.Desk, OfficeMeshes.DeskSize, mesh => mesh.HiringDesk(hiring.Color)),
             Piece(office, hiring.At(3.1f, 0.55f), new(0.66f), mesh => mesh.FilingCabinet(Palette.Gold)),
             Piece(office, hiring.At(0.5f, 3.1f), new(0.8f, 1.6f), mesh =>
             {

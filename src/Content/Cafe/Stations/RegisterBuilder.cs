@@ -46,16 +46,15 @@ internal static class RegisterBuilder
             mesh.Disc(pile + Up(3 * Layer), 0.15f, Palette.Money.Lighter(0.4f));
         });
 
-        var prompt = register.AddLeaning("Prompt", stand + Up(0.45f), CameraBuilder.Pitch)
-            .Add(
-                new SpriteRenderer(Bubble, new Vector2(1.2f)) { Pivot = new(0.5f, 0), Alpha = 0, IsAlwaysVisible = true });
+        var prompt = register.AddLeaning("Prompt", stand + Up(0.45f), CameraBuilder.Pitch).Add(
+            new SpriteRenderer(Bubble, new(1.2f)) { Pivot = new(0.5f, 0), Alpha = 0, IsAlwaysVisible = true });
         var money = register.AddMoneyPile(site, pile, PileColumns, PileRows, PileLayers);
         site.Bind(register, new CashRegister(Box(register), money, Cashier(site, register, stand), prompt));
     }
 
     private static SceneObject Cashier(Site site, SceneObject register, Vector3 stand)
     {
-        var cashier = register.AddChild("Cashier", stand);
+        var cashier = register.AddChild("Cashier", stand, yaw: 22);
         People.Cashier(cashier);
         cashier.AddRoundSolid(0.3f);
         site.Sell(ProductActivatorType.PA_Cashier, FloorPlan.CashierPad, People.PictureOfCashier, cashier);
