@@ -23,6 +23,11 @@ internal static class CameraBuilder
             Rig(VirtualCameraType.Far, null, across: 15, focus: FloorPlan.Room.Center.AtHeight(0)),
             Rig(VirtualCameraType.Office, player.Transform, across: 6.6f, focus: new(0, 0, -2)),
             Rig(VirtualCameraType.Prompt, player.Transform, across: 10, focus: new(-0.6f, 0, 0.8f)));
+
+        var close = rigs[VirtualCameraType.Close];
+        var setback = close.Distance * MathF.Cos(float.DegreesToRadians(Pitch));
+        close.SceneObject.Add(new SouthLimit(FloorPlan.ExitAisle - setback));
+
         var director = cameras.Add(new CameraDirector(camera)
         {
             OpeningRig = rigs[VirtualCameraType.Far],

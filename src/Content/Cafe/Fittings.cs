@@ -14,12 +14,16 @@ internal static class Fittings
         new(Font.Bold, size) { Outline = 0.14f, OutlineColor = Palette.Ink };
 
     /// <summary>A child that shows a mesh which nothing else shares.</summary>
-    public static SceneObject AddModel(
-        this SceneObject parent,
-        string name,
-        Vector3 position,
-        Action<MeshBuilder> model) =>
-        parent.AddChild(name, position).AddMesh(MeshBuilder.Build(name, model)).SceneObject;
+    public static SceneObject AddModel(this SceneObject parent, string name, Vector3 foot, Action<MeshBuilder> model) =>
+        parent.AddChild(name, foot).AddMesh(MeshBuilder.Build(name, model)).SceneObject;
+
+    /// <summary>A model that stops the player on a rectangle of the floor.</summary>
+    public static SceneObject AddPiece(this SceneObject parent, Vector3 foot, Vector2 size, Action<MeshBuilder> model)
+    {
+        var piece = parent.AddModel("Furniture", foot, model);
+        piece.AddSolid(size);
+        return piece;
+    }
 
     /// <summary>Something that lies flat on the floor and casts no shadow.</summary>
     public static void AddMarking(this SceneObject parent, string name, Action<MeshBuilder> model) =>
@@ -37,8 +41,8 @@ internal static class Fittings
     public static void AddSolid(this SceneObject parent, Vector2 size, Vector3 foot = default, float rounding = 0.1f) =>
         parent.AddSolid(new Solid(new Shape(size.AtHeight(Headroom), rounding, foot)));
 
-    public static void AddRoundSolid(this SceneObject parent, float radius, Vector3 foot = default) =>
-        parent.AddSolid(new Vector2(2 * radius), foot, radius);
+    public static void AddRoundSolid(this SceneObject parent, float radius) =>
+        parent.AddSolid(new Vector2(2 * radius), rounding: radius);
 
     public static void AddSolid(this SceneObject parent, Solid solid)
     {

@@ -29,12 +29,9 @@ internal static class InteriorBuilder
         SouthWall(interior);
         SideWall(interior, Walls.X, -90);
         SideWall(interior, Walls.Max.X, 90, FloorPlan.Exit.Z, FloorPlan.Entrance.Z);
-        interior.AddModel(
-            "Coffee bar",
-            FloorPlan.CoffeeBar,
-            mesh => mesh.CoffeeBar()).AddSolid(DiningMeshes.CoffeeBarSize);
+        interior.AddPiece(FloorPlan.CoffeeBar, DiningMeshes.CoffeeBarSize, DiningMeshes.CoffeeBar);
         foreach (var divider in FloorPlan.Dividers)
-            interior.AddModel("Divider", divider, DiningMeshes.Divider).AddSolid(DiningMeshes.DividerSize);
+            interior.AddPiece(divider, DiningMeshes.DividerSize, DiningMeshes.Divider);
         Plants(interior);
     }
 
@@ -80,11 +77,12 @@ internal static class InteriorBuilder
         var south = Walls.Y;
         foreach (var door in doors)
         {
-            var (near, far) =
-                (door - (FloorPlan.DoorWidth + PostWidth) / 2, door + (FloorPlan.DoorWidth + PostWidth) / 2);
+            const float ToPost = (FloorPlan.DoorWidth + PostWidth) / 2;
+            var (near, far) = (door - ToPost, door + ToPost);
             LowStretch(south, near);
             Post(near, DoorHeight);
-            Post(south = far, DoorHeight);
+            Post(far, DoorHeight);
+            south = far;
             interior.AddModel("Canopy", new(x, DoorHeight, door), mesh =>
             {
                 using var outwards = mesh.At(default, Up(-yaw));
@@ -105,9 +103,8 @@ internal static class InteriorBuilder
         void Stretch(float from, float to, float height, Action<MeshBuilder> dress) =>
             Wall(interior, new(x, 0, (from + to) / 2), yaw, to - from, height, dress);
 
-        void Post(float z, float height) => interior
-            .AddModel("Post", new(x, 0, z), mesh => mesh.Post(default, PostWidth, height, Palette.Gold))
-            .AddSolid(new Vector2(PostWidth));
+        void Post(float z, float height) => interior.AddPiece(
+            new(x, 0, z), new(PostWidth), mesh => mesh.Post(default, PostWidth, height, Palette.Gold));
     }
 
     private static SceneObject Wall(

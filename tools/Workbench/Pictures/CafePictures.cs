@@ -69,7 +69,8 @@ internal sealed class CafePictures : IPictureGroup
     private static Picture Busy(string name, int quality = 2) => Played(name, Everything, (game, bot) =>
     {
         bot.PlayUntil(() => game.Player.FoodStack.IsAnyFoodInStack());
-        bot.WalkTo(new(0, 0, -1.6f));
+        bot.WalkTo(new(-0.3f, 0, -2.2f));
+        bot.WalkTo(new(0.7f, 0, -2.6f));
         App.Display.QualityLevel = quality;
     }, later: 0.5f);
 

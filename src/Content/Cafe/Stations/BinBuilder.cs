@@ -22,7 +22,7 @@ internal static class BinBuilder
         var lid =
             bin.AddChild("Lid", new(0, CounterMeshes.BinHeight, CounterMeshes.BinRadius)).AddMesh(CounterMeshes.BinLid);
         var shut = Fittings.Still("Shut", (_, _) => { });
-        var open = Fittings.Still("Open", (_, bones) => bones[0].Turn.X = 95);
+        var open = Fittings.Still("Open", (_, bones) => bones[0].Turn.X = 80);
         var graph = new AnimatorGraph(shut).When("Open", true, open).When("Open", false, shut, 0.25f);
         var mouth = bin.AddChild("Mouth", Up(CounterMeshes.BinHeight / 2));
         bin.Add(new Bin(bin.Add(new Animator(graph, lid.Transform)), mouth.Transform));

@@ -34,23 +34,19 @@ internal static class KitchenUnits
         Worktop(kitchen, -SideTableX, Palette.Gold, BreadTableModel);
         Worktop(kitchen, SideTableX, Palette.Lilac, CakeTableModel);
         foreach (var side in Spread(Pairs, 2))
-            kitchen.AddModel(
-                "Flour",
-                FloorPlan.Island with { X = side * 7.3f },
-                FlourModel).AddSolid(new Vector2(1.2f, 1));
+            kitchen.AddPiece(FloorPlan.Island with { X = side * 7.3f }, new(1.2f, 1), FlourModel);
 
-        var (glowing, steam) =
-            (new Material { Glow = 1, CastsShadow = false }, Material.Shadowless with { Glow = 0.6f });
+        var (fire, steam) = (Material.Shadowless with { Glow = 1 }, Material.Shadowless with { Glow = 0.6f });
+        var hearths = Spread(Pairs, 2 * OvenX).Select(x => BackRow + KitchenMeshes.Hearth + Vector3.UnitX * x);
         var pots = Spread(Pairs, 2 * StoveX).Select(x => BackRow + KitchenMeshes.PotRim + Vector3.UnitX * x).ToList();
+        var puffs = pots.SelectMany(pot => Enumerable.Repeat(pot, PuffsPerPot));
         return kitchen.Add(new Animator(
             Graph,
             [
                 Part(FloorPlan.Island + MixerFoot + KitchenMeshes.WhiskHead, KitchenMeshes.Whisk),
-                .. Spread(Pairs, 2 * OvenX).Select(
-                    x => Part(BackRow + KitchenMeshes.Hearth + Vector3.UnitX * x, KitchenMeshes.Fire, glowing)),
+                .. hearths.Select(hearth => Part(hearth, KitchenMeshes.Fire, fire)),
                 .. pots.Select(pot => Part(pot, KitchenMeshes.PotLid)),
-                .. pots.SelectMany(pot => Enumerable.Repeat(pot, PuffsPerPot)).Select(
-                    pot => Part(pot, KitchenMeshes.Puff, steam)),
+                .. puffs.Select(puff => Part(puff, KitchenMeshes.Puff, steam)),
             ]));
 
         Transform Part(Vector3 position, Mesh mesh, Material? material = null) =>
@@ -88,11 +84,11 @@ internal static class KitchenUnits
     }
 
     private static void Worktop(SceneObject kitchen, float x, Color color, Action<MeshBuilder> dress) =>
-        kitchen.AddModel("Worktop", FloorPlan.Island with { X = x }, mesh =>
+        kitchen.AddPiece(FloorPlan.Island with { X = x }, KitchenMeshes.WorktopSize, mesh =>
         {
             mesh.Worktop(color);
             dress(mesh);
-        }).AddSolid(KitchenMeshes.WorktopSize);
+        });
 
     private static void BackRowModel(MeshBuilder mesh)
     {

@@ -23,23 +23,23 @@ internal static class OfficeBuilder
         Sell(site, office, hiring, People.PictureOfSorter, [
             Wall(office, hiring, hiring.Area.Min with { Y = hiring.Area.Max.Y }, hiring.Area.Max),
             Wall(office, hiring, hiring.Area.Min, hiring.Area.Max with { Y = hiring.Area.Y }),
-            Piece(office, hiring.Desk, OfficeMeshes.DeskSize, mesh => mesh.HiringDesk(hiring.Color)),
-            Piece(office, hiring.At(3.1f, 0.55f), new(0.66f), mesh => mesh.FilingCabinet(Palette.Gold)),
-            Piece(office, hiring.At(0.5f, 3.1f), new(0.8f, 1.6f), mesh =>
+            office.AddPiece(hiring.Desk, OfficeMeshes.DeskSize, mesh => mesh.HiringDesk(hiring.Color)),
+            office.AddPiece(hiring.At(3.1f, 0.55f), new(0.66f), mesh => mesh.FilingCabinet(Palette.Gold)),
+            office.AddPiece(hiring.At(0.5f, 3.1f), new(0.8f, 1.6f), mesh =>
             {
                 using var facingEast = mesh.At(default, Up(-90));
                 mesh.Sofa(1.6f, Palette.Peach);
             }),
-            Piece(office, hiring.At(3.2f, 3.6f), new(0.6f), mesh => mesh.Plant(default, Palette.White, 0.9f)),
+            office.AddPiece(hiring.At(3.2f, 3.6f), new(0.6f), mesh => mesh.Plant(default, Palette.White, 0.9f)),
         ]);
 
         var upgrades = new Room(OfficeType.Upgrade, "UPGRADES", FloorPlan.UpgradeRoom, Palette.Lilac);
         var trophy = Portrait.Of("Trophy", () => MeshBuilder.Build("Trophy", OfficeMeshes.Trophy), pitch: 20);
         Sell(site, office, upgrades, trophy, [
-            Piece(office, upgrades.Desk, OfficeMeshes.DeskSize, mesh => mesh.UpgradeDesk(upgrades.Color)),
-            Piece(office, upgrades.At(3.1f, 0.55f), new(0.66f), mesh => mesh.FilingCabinet(Palette.Mint)),
-            Piece(office, upgrades.At(1.05f, 3.55f), new(1.7f, 0.8f), mesh => mesh.Treadmill(Palette.Pink)),
-            Piece(office, upgrades.At(2.9f, 3.5f), new(0.7f), mesh =>
+            office.AddPiece(upgrades.Desk, OfficeMeshes.DeskSize, mesh => mesh.UpgradeDesk(upgrades.Color)),
+            office.AddPiece(upgrades.At(3.1f, 0.55f), new(0.66f), mesh => mesh.FilingCabinet(Palette.Mint)),
+            office.AddPiece(upgrades.At(1.05f, 3.55f), new(1.7f, 0.8f), mesh => mesh.Treadmill(Palette.Pink)),
+            office.AddPiece(upgrades.At(2.9f, 3.5f), new(0.7f), mesh =>
             {
                 mesh.Dumbbell(new(0, 0, 0.18f), 8, Palette.Cherry);
                 mesh.Dumbbell(new(0.05f, 0, -0.18f), -12, Palette.Sky);
@@ -68,13 +68,13 @@ internal static class OfficeBuilder
         product.Placeholders.AddRange(
             outline,
             site.Root.AddDelivery(room.At(1.7f, 1.3f), room.Color),
-            Piece(site.Root, room.At(2.1f, 3.1f), new(1.5f, 0.7f), mesh => mesh.PaintingKit(room.Color)));
+            site.Root.AddPiece(room.At(2.1f, 3.1f), new(1.5f, 0.7f), mesh => mesh.PaintingKit(room.Color)));
     }
 
     private static SceneObject Stand(Site site, SceneObject office, Room room)
     {
         var stand = office.AddChild($"{room.Type} zone", FloorPlan.StandIn(room.Area));
-        stand.AddRoundZone(0.45f);
+        stand.AddRoundZone(0.3f);
         stand.Add(new OfficeTrigger(site.Resolve<OfficeObserver>(), room.Type));
         stand.AddMarking("Rug", mesh =>
         {
@@ -97,20 +97,13 @@ internal static class OfficeBuilder
     private static SceneObject Wall(SceneObject office, Room room, Vector2 from, Vector2 to)
     {
         var length = Vector2.Distance(from, to);
-        var wall = Piece(office, ((from + to) / 2).AtHeight(0), new(length, Thickness), mesh =>
+        var wall = office.AddPiece(((from + to) / 2).AtHeight(0), new(length, Thickness), mesh =>
         {
             mesh.Wall(length, WallHeight, Thickness, room.Color.Lighter(0.15f));
             mesh.Post(Vector3.UnitX * (length / 2), 0.32f, WallHeight + 0.1f, room.Color);
         });
         wall.Transform.LocalRotation = Rotations.FromYaw(from.X == to.X ? MathF.CopySign(90, from.Y - to.Y) : 0);
         return wall;
-    }
-
-    private static SceneObject Piece(SceneObject parent, Vector3 position, Vector2 size, Action<MeshBuilder> model)
-    {
-        var piece = parent.AddModel("Furniture", position, model);
-        piece.AddSolid(size);
-        return piece;
     }
 
     /// <summary>Two leaves in a doorway that faces east, out of the room.</summary>

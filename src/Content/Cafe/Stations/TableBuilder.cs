@@ -11,10 +11,8 @@ internal static class TableBuilder
     public static EatingPlaceHall Build(Site site)
     {
         var tables = site.Root.AddChild("Tables");
-        return site.Bind(
-            tables,
-            new EatingPlaceHall(
-                [.. FloorPlan.Tables.Select((position, index) => Table(site, tables, position, index))]));
+        var places = FloorPlan.Tables.Select((position, index) => Table(site, tables, position, index));
+        return site.Bind(tables, new EatingPlaceHall([.. places]));
     }
 
     private static EatingPlace Table(Site site, SceneObject tables, Vector3 position, int index)
@@ -35,13 +33,8 @@ internal static class TableBuilder
         Food Leftovers(int side) => table.AddFood(FoodType.ForBin, DiningMeshes.PlateSpot(side));
 
         // On the far side from the aisle, where no guest walks through them.
-        MoneyPlace Tips(int side) =>
-            table.AddMoneyPile(
-                site,
-                new(side * 0.4f, 0, -FloorPlan.AisleSideOf(position)),
-                columns: 1,
-                rows: 2,
-                layers: 8);
+        MoneyPlace Tips(int side) => table.AddMoneyPile(
+            site, new(side * 0.4f, 0, -FloorPlan.AisleSideOf(position)), columns: 1, rows: 2, layers: 8);
     }
 
     private static Sprite PictureOf(Mesh table) => Portrait.Of(table.Name, table, size: 256, yaw: 38, pitch: 30);
@@ -62,9 +55,8 @@ internal static class TableBuilder
         Transform Chair(CustomerType type)
         {
             var height = DiningMeshes.SeatHeight - People.SeatedHipHeight(type);
-            return table.AddChild(
-                $"{type} chair",
-                new(side * (DiningMeshes.ChairDistance - 0.05f), height, 0)).Transform;
+            var distance = DiningMeshes.ChairDistance - 0.05f;
+            return table.AddChild($"{type} chair", new(side * distance, height, 0)).Transform;
         }
     }
 }

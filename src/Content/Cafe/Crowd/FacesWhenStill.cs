@@ -7,10 +7,8 @@ internal sealed class FacesWhenStill(PathAgent agent, float yaw) : Component
 
     protected override void OnFrame()
     {
+        var share = 1 - MathF.Exp(-TurnRate * App.Clock.FrameTime);
         if (agent.Speed == 0)
-            Transform.Rotation = Quaternion.Slerp(
-                Transform.Rotation,
-                Rotations.FromYaw(yaw),
-                1 - MathF.Exp(-TurnRate * App.Clock.FrameTime));
+            Transform.Rotation = Quaternion.Slerp(Transform.Rotation, Rotations.FromYaw(yaw), share);
     }
 }
