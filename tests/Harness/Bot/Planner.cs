@@ -79,7 +79,7 @@ internal sealed class Planner(RunningGame game)
 
     private IEnumerable<Chore> Arrows() => arrows
         .Where(arrow => arrow.IsRunning)
-        .Select(arrow => Entering(arrow, "Follow the arrow", 10 * Pressing, () => !arrow.IsRunning));
+        .Select(arrow => Entering(arrow, "Follow the arrow", 10 * Pressing, () => !arrow.IsRunning && Stack.IncomingCount == 0));
 
     private IEnumerable<Chore> Purchase()
     {
