@@ -116,7 +116,7 @@ public sealed class PlaceLayoutTests : LayoutTest
         var before = pile.PaidBales;
         game.Host.Run(120);
 
-        Assert.InRange(pile.PaidBales + pile.DroppedBales - before, 20, pile.Capacity);
+        Assert.InRange(pile.PaidBales - before, 20, pile.Capacity);
         Assert.Empty(game.Host.Log.Errors);
         Assert.DoesNotContain(game.Host.Log.Warnings, warning => warning.Contains("has no way"));
     }
