@@ -46,7 +46,7 @@ public sealed class Bot
     /// <summary>Switched off, it keeps the café running and lets the money pile up in the wallet.</summary>
     public bool Buys { get => planner.Buys; set => planner.Buys = value; }
 
-    /// <summary>What it is doing, such as "Fetch", "Stock", "Serve" or "Collect"; null while it is not in control.</summary>
+    /// <summary>Its chore, such as "Fetch", "Stock", "Serve" or "Collect"; null while it cannot steer.</summary>
     public string? Doing => chore?.Name;
 
     private static double Now => App.Clock.Time;

@@ -47,12 +47,11 @@ public static class Catalogue
         where T : SettingsAsset
     {
         if (!carrier.IsMaxStackLimitAchieved)
-        {
-            yield return new Offer(
-                $"{who} capacity {carrier.CurrentStackLimitStage + 1}", carrier.NextStackLimitPrice, office, "Capacity");
-        }
-
+            yield return After(carrier.CurrentStackLimitStage, "Capacity", carrier.NextStackLimitPrice);
         if (!carrier.IsMaxSpeedStagesAchieved)
-            yield return new Offer($"{who} speed {carrier.CurrentSpeedStage + 1}", carrier.NextStageSpeedPrice, office, "Speed");
+            yield return After(carrier.CurrentSpeedStage, "Speed", carrier.NextStageSpeedPrice);
+
+        Offer After(int stage, string card, int price) =>
+            new($"{who} {card.ToLowerInvariant()} {stage + 1}", price, office, card);
     }
 }

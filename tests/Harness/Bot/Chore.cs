@@ -5,7 +5,7 @@ namespace Quorvane.Harness;
 /// <param name="IsDone">Whether it is done, or has lost its point.</param>
 internal sealed record Chore(string Name, Goal Goal, float Worth, Func<bool> IsDone)
 {
-    /// <summary>The zone, if it serves only those who come in: whoever is inside already has to step out first.</summary>
+    /// <summary>The zone, if it serves only on entry: whoever is inside already has to step out first.</summary>
     public Zone? Entrance { get; init; }
 
     /// <summary>How many seconds to stand there before looking for something better to do.</summary>

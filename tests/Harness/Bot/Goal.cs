@@ -8,7 +8,8 @@ internal readonly record struct Goal(Footprint Area, bool IsToLeave = false)
     /// <summary>Far enough from a zone for the player's body not to touch it.</summary>
     private const float WellClear = 0.65f;
 
-    public static Goal At(Vector3 point) => new(Shape.Cylinder(PointRadius, 0).At(Pose.Identity with { Position = point }));
+    public static Goal At(Vector3 point) =>
+        new(Shape.Cylinder(PointRadius, 0).At(Pose.Identity with { Position = point }));
 
     public static Goal In(Zone zone) => new(zone.Footprint);
 

@@ -23,7 +23,9 @@ public static class Pace
                 yield return $"{after.Offer.Name} came {Show(after.Time - before.Time)} after the purchase before it.";
         }
 
-        var lastPad = purchases.Where(purchase => purchase.Offer.Office is null).ElementAtOrDefault(Cafe.PadOrder.Count - 1);
+        var lastPad = purchases
+            .Where(purchase => purchase.Offer.Office is null)
+            .ElementAtOrDefault(Cafe.PadOrder.Count - 1);
         if (lastPad is null || lastPad.Time < EarliestLastPad || lastPad.Time > LatestLastPad)
             yield return $"The last pad was not bought between {Show(EarliestLastPad)} and {Show(LatestLastPad)}.";
 

@@ -5,7 +5,7 @@ using Quorvane.Tuneset;
 
 namespace Quorvane.Harness;
 
-/// <summary>Chooses the chore that pays best for the walk to it. It goes by the scene alone and remembers nothing.</summary>
+/// <summary>Chooses the chore that pays best for the walk to it. It goes by the scene alone.</summary>
 internal sealed class Planner(RunningGame game)
 {
     /// <summary>More than any everyday chore is worth.</summary>
@@ -18,13 +18,17 @@ internal sealed class Planner(RunningGame game)
     private const float WorthOfSeat = 4;
 
     /// <summary>Money on a pile is safe, so it is worth a detour only when there is a lot.</summary>
-    private const float WorthOfBale = 0.12f;
+    private const float WorthOfIdleBale = 0.12f;
 
-    /// <summary>A stocked shelf can wait; these many more times an item is worth for each customer who lacks it.</summary>
+    private const float WorthOfNeededBale = 2;
+    private const float WorthOfWantedItem = 1.5f;
     private const float WorthOfSpareItem = 0.3f;
+    private const float WorthOfLeftover = 0.5f;
+
+    /// <summary>The share of a pile's capacity from which it is emptied without delay.</summary>
+    private const float NearlyFull = 0.7f;
 
     private readonly Player player = game.Player;
-    private readonly CashRegister register = game.Get<CashRegister>();
     private readonly AICustomersPriority queue = game.Get<AICustomersPriority>();
     private readonly AICustomerManager crowd = game.Get<AICustomerManager>();
     private readonly CookingPlaceHall racks = game.Get<CookingPlaceHall>();
@@ -55,9 +59,10 @@ internal sealed class Planner(RunningGame game)
     }
 
     /// <summary>Null while the room is locked or hidden.</summary>
-    public Chore? Visit(OfficeType type) => offices.Single(office => office.OfficeType == type) is { IsRunning: true } room
-        ? Entering(room, $"Visit {type}", Pressing, () => false)
-        : null;
+    public Chore? Visit(OfficeType type) =>
+        offices.Single(office => office.OfficeType == type) is { IsRunning: true } room
+            ? Entering(room, $"Visit {type}", Pressing, () => false)
+            : null;
 
     /// <summary>The chore itself, or the step back that has to come before it.</summary>
     public Chore Approach(Chore chore) => chore.Entrance is { } zone && Touches(zone)
@@ -77,9 +82,10 @@ internal sealed class Planner(RunningGame game)
     private IEnumerable<Chore> Options() =>
         Arrows().Concat(Purchase()).Concat(Takings()).Concat(Serving()).Concat(Stocking()).Concat(Tidying());
 
-    private IEnumerable<Chore> Arrows() => arrows
-        .Where(arrow => arrow.IsRunning)
-        .Select(arrow => Entering(arrow, "Follow the arrow", 10 * Pressing, () => !arrow.IsRunning && Stack.IncomingCount == 0));
+    private IEnumerable<Chore> Arrows() =>
+        from arrow in arrows
+        where arrow.IsRunning
+        select Entering(arrow, "Follow the arrow", 10 * Pressing, () => !arrow.IsRunning && Stack.IncomingCount == 0);
 
     private IEnumerable<Chore> Purchase()
     {
@@ -97,11 +103,12 @@ internal sealed class Planner(RunningGame game)
         }
     }
 
-    private float PriceLeft(Offer offer) => offer.Office is null && pads.CurrentProductActivator is { IsPaid: false } pad
-        ? pad.GetRemainingPrice()
-        : offer.Price;
+    private float PriceLeft(Offer offer) =>
+        offer.Office is null && pads.CurrentProductActivator is { IsPaid: false } pad
+            ? pad.GetRemainingPrice()
+            : offer.Price;
 
-    /// <summary>A pile is worth far more when it stands between the player and a purchase, or is about to overflow.</summary>
+    /// <summary>A pile is worth far more when a purchase waits for it, or when it is about to overflow.</summary>
     private IEnumerable<Chore> Takings()
     {
         var lacking = Wish is { } wish ? PriceLeft(wish) - game.Money : 0;
@@ -110,7 +117,8 @@ internal sealed class Planner(RunningGame game)
         return
             from pile in piles
             where pile is { IsRunning: true, IsCollecting: false, BaleCount: > 0 }
-            let worth = pile.BaleCount * (isNeeded || pile.BaleCount > pile.Capacity * 0.7f ? 2 : WorthOfBale)
+            let isUrgent = isNeeded || pile.BaleCount > pile.Capacity * NearlyFull
+            let worth = pile.BaleCount * (isUrgent ? WorthOfNeededBale : WorthOfIdleBale)
             select Entering(pile, "Collect", worth, () => pile.BaleCount == 0 || pile.IsCollecting);
     }
 
@@ -139,9 +147,9 @@ internal sealed class Planner(RunningGame game)
             {
                 // Hands that are free again are worth as much as the food.
                 var worth = Math.Min(carried, shelf.Emptied.Count) * (worthEach + 1);
-                yield return new Chore("Stock", Goal.At(FloorPlan.StandAtShelf(food)), worth, () => Carried(food) < carried)
+                yield return Entering(shelf, "Stock", worth, () => Carried(food) < carried) with
                 {
-                    Entrance = ZoneOf(shelf),
+                    Goal = Goal.At(FloorPlan.StandAtShelf(food)),
                 };
             }
 
@@ -162,10 +170,13 @@ internal sealed class Planner(RunningGame game)
     private float WorthOfItemOn(PickupPlace shelf)
     {
         var wanted = crowd.Customers.Where(customer => customer.RequestedFoodType == shelf.FoodType).Sum(ItemsLacking);
-        var worth = wanted > shelf.OnOffer.Count ? 1.5f : WorthOfSpareItem;
+        var worth = wanted > shelf.OnOffer.Count ? WorthOfWantedItem : WorthOfSpareItem;
+
+        // A sorter is on the way to a booked shelf.
         return shelves.BookedRequests.Contains(shelf.FoodType) ? worth / 4 : worth;
 
-        static int ItemsLacking(AICustomer customer) => customer.FoodStack.Slots.Count - customer.FoodStack.ReservedCount;
+        static int ItemsLacking(AICustomer customer) =>
+            customer.FoodStack.Slots.Count - customer.FoodStack.ReservedCount;
     }
 
     private IEnumerable<Chore> Tidying()
@@ -186,7 +197,7 @@ internal sealed class Planner(RunningGame game)
         // Food that no shelf has room for is thrown away only when it keeps the player from blocked tables.
         var blocked = dirty.Count(table => table.IsFoodForBinSendFilled);
         if (Carried(FoodType.ForBin) is > 0 and var leftovers)
-            yield return Entering(bin, "Bin", 1 + leftovers * 0.5f, Stack.StackIsEmpty);
+            yield return Entering(bin, "Bin", 1 + leftovers * WorthOfLeftover, Stack.StackIsEmpty);
         else if (Stack.IsAnyFoodInStack() && blocked > 0)
             yield return Entering(bin, "Bin", blocked * WorthOfSeat / Stack.AvailableStackCount(), Stack.StackIsEmpty);
 

@@ -1,6 +1,6 @@
 namespace Quorvane.Harness;
 
-/// <summary>One play by the <see cref="Bot"/>, from an empty save until everything is bought or the time is up.</summary>
+/// <summary>One play by the <see cref="Bot"/>, until everything is bought or the time is up.</summary>
 /// <param name="Faults">The errors that were logged and the ways in which the <see cref="Pace"/> was missed.</param>
 public sealed record Playthrough(IReadOnlyList<Purchase> Purchases, IReadOnlyList<string> Faults)
 {

@@ -2,7 +2,7 @@ using Quorvane.Main;
 
 namespace Quorvane.Harness;
 
-/// <summary>Knows which way to walk from anywhere to a goal. It remembers its ways until the furniture changes.</summary>
+/// <summary>Knows the way from anywhere to a goal, and remembers it until the furniture changes.</summary>
 internal sealed class Wayfinder(RunningGame game)
 {
     /// <summary>Aiming this many cells ahead rounds off the grid's corners.</summary>

@@ -7,8 +7,8 @@ internal static class PlaythroughVerb
 {
     public static Command Create()
     {
-        var seed = new Option<int>("--seed") { Description = "Decides what the customers want.", DefaultValueFactory = _ => 1 };
-        var rate = new Option<int>("--fps") { Description = "Frames to a second of play.", DefaultValueFactory = _ => 60 };
+        var seed = new Option<int>("--seed") { Description = "Decides all chance.", DefaultValueFactory = _ => 1 };
+        var rate = new Option<int>("--fps") { Description = "Frames a second.", DefaultValueFactory = _ => 60 };
         rate.Validators.Add(result =>
         {
             if (result.GetValueOrDefault<int>() < 10)
