@@ -8,7 +8,7 @@ internal static class RegisterBuilder
 {
     private const int PileColumns = 3;
     private const int PileRows = 4;
-    private const int PileLayers = 14;
+    private const int PileLayers = 15;
     private const float LidAngle = 112;
 
     private static readonly AnimationClip Shut = Fittings.Still("Shut", (_, _) => { });
