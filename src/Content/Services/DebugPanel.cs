@@ -36,10 +36,10 @@ public static class DebugPanel
         var allowPause = rows.Switch("Right click pauses");
         var ads = rows.Actions("Ads", Palette.Lilac, "Start", "Interstitial", "Show banner", "Hide banner");
 
-        screen.Add(new ShowFPS(readout, showFrameRate));
         screen.Add(new AdsDebugger(scene.Container.Resolve<AdsController>(), ads[0], ads[1], ads[2], ads[3]));
         return screen.Add(new ProjectDebuggerController(
             uIHand: Hand(screen),
+            showFPS: screen.Add(new ShowFPS(readout, showFrameRate)),
             fPSEditor: screen.Add(new FPSEditor()),
             scrollRect: list,
             debugPanel: sheet.SceneObject,

@@ -7,6 +7,9 @@ public sealed class GDPR(IConsentService consentService) : Component
 {
     private IConsentForm? consentForm;
 
+    /// <summary>The team's own devices, noted here for whoever registers them with the ad network.</summary>
+    public IReadOnlyList<TestDevices> testDevices { get; init; } = [];
+
     protected override void OnFirstFrame() => consentService.Refresh(isUnderAge: false, OnConsentInfoUpdated);
 
     private static void OnShowForm(string? error) => Failed(error);
@@ -48,4 +51,7 @@ public sealed class GDPR(IConsentService consentService) : Component
         DebugColor.LogGreen("Consent form showed");
         consentForm?.Show(OnShowForm);
     }
+
+    /// <summary>A device's everyday name, and what the ad network calls it.</summary>
+    public sealed record TestDevices(string name, string id);
 }

@@ -10,6 +10,7 @@ namespace Quorvane.Editor;
 /// </summary>
 public sealed class ProjectDebuggerController(
     UIHand uIHand,
+    ShowFPS showFPS,
     FPSEditor fPSEditor,
     ScrollView scrollRect,
     SceneObject debugPanel,
@@ -44,6 +45,9 @@ public sealed class ProjectDebuggerController(
     /// <summary>A developer who wants the panel builds it with this off, and calls <see cref="Setup"/>.</summary>
     public bool RemovesItself { get; init; } = true;
 
+    /// <summary>The frame-rate readout, which answers to a switch of its own on the panel.</summary>
+    public ShowFPS Readout => showFPS;
+
     public void Setup()
     {
         debugScreen.LocalPosition = background.Transform.LocalPosition = uIHand.Transform.LocalPosition = Vector3.Zero;
@@ -62,7 +66,7 @@ public sealed class ProjectDebuggerController(
         ManageAndUpdateCurrentRenderPipelineAssetSettings();
 
         SetSlider(giveMoneySlider, giveMoneyText, giveMoneySlider.Max);
-        giveMoneyButton.OnClick += () => GameCurrencyProps.ImmutableValue.MoneyData += (int)giveMoneySlider.Value;
+        giveMoneyButton.OnClick += () => GameCurrencyProps.ImmutableValue.IncrementMoney((int)giveMoneySlider.Value);
         annulMoneyButton.OnClick += () => GameCurrencyProps.ImmutableValue.MoneyData = 0;
         resetAllDataButton.OnClick += App.Preferences.Clear;
 
@@ -74,7 +78,7 @@ public sealed class ProjectDebuggerController(
 
     public void OpenPanel()
     {
-        scrollRect.DoToTop(0);
+        scrollRect.DoToTop();
         ManageAndUpdateCurrentRenderPipelineAssetSettings();
         ShowPanel(true);
     }

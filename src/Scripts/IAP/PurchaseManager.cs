@@ -124,11 +124,11 @@ public sealed class PurchaseManager(IStore store) : IStoreClient
     }
 
     public void OnPurchaseFailed(Product product, StoreFault reason) =>
-        FailPurchase(product, $"PurchaseFailureReason: {reason}");
+        FailPurchase($"Purchase failed - Product: '{product.Id}', PurchaseFailureReason: {reason}");
 
     public void OnPurchaseFailed(Product product, FaultReport description) => FailPurchase(
-        product,
-        $"Purchase failure reason: {description.Reason}, Purchase failure details: {description.Message}");
+        $"Purchase failed - Product: '{product.Id}', Purchase failure reason: {description.Reason},"
+        + $" Purchase failure details: {description.Message}");
 
     /// <summary>
     /// Listeners go first, as the banner cannot be hidden once the flag is stored. A purchase that nobody was
@@ -141,9 +141,9 @@ public sealed class PurchaseManager(IStore store) : IStoreClient
             IAPData.ImmutableValue.StoreAdsPurchaseStatus();
     }
 
-    private void FailPurchase(Product product, string why)
+    private void FailPurchase(string line)
     {
-        Log.Error($"Purchase failed - Product: '{product.Id}', {why}");
+        Log.Error(line);
         OnFailPurchasedAds?.Invoke();
     }
 

@@ -28,11 +28,13 @@ public sealed class EnterImmediatePlayState(
     {
     }
 
-    private void LoadAssetsAndEnterPlayGameState()
+    public void LoadAssetsAndEnterPlayGameState()
     {
         ShopData.ImmutableValue.Load();
-        avatarHolder.LoadAvatar(ShopDataTemp.WornPath, Reveal);
+        LoadAvatar();
     }
+
+    public void LoadAvatar() => avatarHolder.LoadAvatar(ShopDataTemp.WornPath, Reveal);
 
     private void Reveal()
     {

@@ -55,8 +55,10 @@ public sealed class MainMenuState(
     {
         waitLoadingSpinnerDots.EnableLoadingScreen(useBackgroundImage: true);
         ShopData.ImmutableValue.Load();
-        avatarHolder.LoadAvatar(ShopDataTemp.WornPath, EnterStart);
+        LoadAvatar();
     }
+
+    private void LoadAvatar() => avatarHolder.LoadAvatar(ShopDataTemp.WornPath, EnterStart);
 
     private void EnterStart()
     {

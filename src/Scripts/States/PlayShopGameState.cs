@@ -4,6 +4,7 @@ using Quorvane.Camera;
 using Quorvane.Main;
 using Quorvane.Observer;
 using Quorvane.StateMachine;
+using Quorvane.Tools;
 using Quorvane.UI;
 using static Quorvane.Main.ProductActivatorType;
 
@@ -121,20 +122,13 @@ public sealed class PlayShopGameState(
         var playGoesOn = productActivatorType
             is PA_Cupcake or PA_Pie or PA_CakeWhole or PA_EatingPlace_2 or PA_EatingPlace_3 or PA_EatingPlace_4;
         if (!playGoesOn)
-            _ = PromptAfterPause();
+            PromptAfterPause().NoteInterruption();
     }
 
     private async Routine PromptAfterPause()
     {
-        try
-        {
-            CloseControls();
-            await Wait.Seconds(shopPromptStateAwaitTime);
-            mainGameStates.EnterState<ShopPromptState>();
-        }
-        catch (Exception exception)
-        {
-            Log.Info(exception);
-        }
+        CloseControls();
+        await Wait.Seconds(shopPromptStateAwaitTime);
+        mainGameStates.EnterState<ShopPromptState>();
     }
 }

@@ -72,7 +72,7 @@ public sealed class RateThisGame(
     /// <summary>It goes on if the panel closes meanwhile, or the overlay would stay up for good.</summary>
     public async Routine TryOpenIOSAppByLink()
     {
-        waitLoadingSpinnerDots.EnableLoadingScreen(true);
+        waitLoadingSpinnerDots.EnableLoadingScreen(useBackgroundImage: true);
         try
         {
             await Lookup.OpenPageOf(App.Game.Identifier);

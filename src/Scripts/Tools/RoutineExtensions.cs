@@ -1,6 +1,6 @@
 namespace Quorvane.Tools;
 
-/// <summary>How the agents and the stations start their routines.</summary>
+/// <summary>How routines that may be broken off are started.</summary>
 public static class RoutineExtensions
 {
     /// <summary>Lets a routine run on by itself; its cancellation or failure is one plain line in the log.</summary>

@@ -15,6 +15,9 @@ public sealed class SerializableDictionary<TKey, TValue> : IJsonOnSerializing, I
     [JsonIgnore]
     public readonly OrderedDictionary<TKey, TValue> dictionary = [];
 
+    private bool hasDuplicates;
+    private string errorMessage = "";
+
     public SerializableDictionary()
     {
     }
@@ -24,13 +27,6 @@ public sealed class SerializableDictionary<TKey, TValue> : IJsonOnSerializing, I
         entries = [.. pairs.Select(pair => new KeyValueEntry(pair.Key, pair.Value))];
         OnDeserialized();
     }
-
-    [JsonIgnore]
-    public bool HasDuplicates { get; private set; }
-
-    /// <summary>What the last check that found duplicates had to say.</summary>
-    [JsonIgnore]
-    public string ErrorMessage { get; private set; } = "";
 
     public TValue this[TKey key]
     {
@@ -51,17 +47,17 @@ public sealed class SerializableDictionary<TKey, TValue> : IJsonOnSerializing, I
             .Select(group => $"{{ Element = {group.Key}, Count = {group.Value} }}")
             .ToList();
 
-        HasDuplicates = duplicates.Count > 0;
-        if (HasDuplicates)
-            ErrorMessage = $"Warning: {GetType().Name} keys have duplicates {string.Join(", ", duplicates)}";
+        hasDuplicates = duplicates.Count > 0;
+        if (hasDuplicates)
+            errorMessage = $"Warning: {GetType().Name} keys have duplicates {string.Join(", ", duplicates)}";
     }
 
     /// <summary>Rebuilds the lookup from the entries.</summary>
     public void OnDeserialized()
     {
         OnSerializing();
-        if (HasDuplicates)
-            throw new ArgumentException(ErrorMessage);
+        if (hasDuplicates)
+            throw new ArgumentException(errorMessage);
 
         dictionary.Clear();
         foreach (var (key, value) in entries)

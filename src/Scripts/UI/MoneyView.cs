@@ -24,7 +24,7 @@ public sealed class MoneyView(Label coinText, CanvasRect parentRect, bool canFor
     {
         Wallet.OnMoneyChanged += UpdateCoinsViewProcedural;
         Show(Wallet.MoneyData);
-        parentRect.RebuildLayoutAllChilds(10, 0.2f);
+        parentRect.RebuildLayoutAllChilds(repreatCount: 10, interval: 0.2f);
     }
 
     protected override void OnDeactivate()
@@ -49,5 +49,5 @@ public sealed class MoneyView(Label coinText, CanvasRect parentRect, bool canFor
         coinText.Text = canFormatNumber ? FormatNumber(amount) : amount.ToString();
     }
 
-    private void RebuildLayout() => parentRect.RebuildLayoutAllChilds(5, 0.1f);
+    private void RebuildLayout() => parentRect.RebuildLayoutAllChilds(repreatCount: 5, interval: 0.1f);
 }

@@ -5,8 +5,8 @@ public sealed class SafeArea : CanvasComponent
 {
     protected override void OnCreate()
     {
-        var display = App.Display;
-        Rect.AnchorMin = display.SafeArea.Min / display.Size;
-        Rect.AnchorMax = display.SafeArea.Max / display.Size;
+        var (rectTransform, display) = (Rect, App.Display);
+        rectTransform.AnchorMin = display.SafeArea.Min / display.Size;
+        rectTransform.AnchorMax = display.SafeArea.Max / display.Size;
     }
 }

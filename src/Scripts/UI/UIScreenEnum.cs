@@ -1,15 +1,16 @@
 namespace Quorvane.UI;
 
+/// <summary>The screens that the game states switch between.</summary>
 public enum UIScreenEnum
 {
-    Gameplay,
-    MainMenu,
-    Settings,
-    Shop,
-    Tutorial,
-    RemoveAds,
-    EnterImmediatePlay,
-    Credits,
-    HR,
-    Upgrade,
+    Gameplay = 0,
+    MainMenu = 1,
+    Settings = 2,
+    Shop = 3,
+    Tutorial = 4,
+    RemoveAds = 5,
+    EnterImmediatePlay = 6,
+    Credits = 7,
+    HR = 8,
+    Upgrade = 9,
 }

@@ -37,7 +37,7 @@ public sealed class UIScreensController(
 
     private void Switch(UIScreenEnum name, Action<UIScreen, Action?> hide, Action<UIScreen, Action?> show, Action? done)
     {
-        var target = uIScreensKVP.dictionary[name];
+        var target = uIScreensKVP[name];
         if (target == currentScreen && !isCurrentFadingOut)
             return;
 

@@ -27,7 +27,7 @@ public sealed class CreditsWidget(
 
     protected override void OnActivate()
     {
-        scrollRect.DoToTop(0);
+        scrollRect.DoToTop();
         Bind(backButton, () => OnGoBack?.Invoke());
     }
 }

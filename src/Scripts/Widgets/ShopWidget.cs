@@ -40,11 +40,11 @@ public sealed class ShopWidget(
             SetFirstAtSibling(card);
     }
 
-    public void RebuildLayout() => Rect.RebuildLayoutAllChilds(3, 0.1f);
+    public void RebuildLayout() => Rect.RebuildLayoutAllChilds(repreatCount: 3, interval: 0.1f);
 
     protected override void OnActivate()
     {
-        scrollRect.DoToTop(0);
+        scrollRect.DoToTop();
         Bind(backButton, () => OnGoBack?.Invoke());
     }
 

@@ -8,7 +8,8 @@ public sealed class BornDieObjectEffect(
     bool canBornOnAwake = false) : Component
 {
     private Vector3? initialScale;
-    private Tween? tween;
+    private Tween? bornTween;
+    private Tween? dieTween;
 
     private Transform Growing => selfTransform ?? Transform;
 
@@ -18,10 +19,17 @@ public sealed class BornDieObjectEffect(
         initialScale ??= Growing.LocalScale;
         Growing.LocalScale = Vector3.Zero;
         SceneObject.IsActive = true;
-        ScaleTo(initialScale.Value, bornDuration).Eased(Ease.OutBack);
+        KillTweens();
+        bornTween = Growing.TweenScale(initialScale.Value, bornDuration).Eased(Ease.OutBack);
     }
 
-    public void Die() => ScaleTo(Vector3.Zero, dieDuration).Eased(Ease.InBack).Then(() => SceneObject.IsActive = false);
+    public void Die()
+    {
+        KillTweens();
+        dieTween = Growing.TweenScale(Vector3.Zero, dieDuration)
+            .Eased(Ease.InBack)
+            .Then(() => SceneObject.IsActive = false);
+    }
 
     protected override void OnCreate()
     {
@@ -30,9 +38,9 @@ public sealed class BornDieObjectEffect(
             Born();
     }
 
-    private Tween ScaleTo(Vector3 scale, float duration)
+    private void KillTweens()
     {
-        tween?.Kill();
-        return tween = Growing.TweenScale(scale, duration);
+        bornTween?.Kill();
+        dieTween?.Kill();
     }
 }

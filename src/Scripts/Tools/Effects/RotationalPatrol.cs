@@ -22,7 +22,7 @@ public sealed class RotationalPatrol(
 
     private Transform Turning => targetTransform ?? Transform;
 
-    private Quaternion NextRotation
+    private Quaternion FacingOfTarget
     {
         get
         {
@@ -35,9 +35,10 @@ public sealed class RotationalPatrol(
     public void RotateToNextTargetWithDelayOnUpdate(float timeDelta)
     {
         timeSinceLastTargetSwitch += timeDelta;
-        var facing = NextRotation;
-        Turning.Rotation = Quaternion.Lerp(Turning.Rotation, facing, Math.Clamp(rotationSpeed * timeDelta, 0, 1));
-        if (Rotations.AngleBetween(Turning.Rotation, facing) >= FacedWithinDegrees || timeSinceLastTargetSwitch < delay)
+        var nextRotation = FacingOfTarget;
+        Turning.Rotation = Quaternion.Lerp(Turning.Rotation, nextRotation, Math.Clamp(rotationSpeed * timeDelta, 0, 1));
+        var isFacing = Rotations.AngleBetween(Turning.Rotation, nextRotation) < FacedWithinDegrees;
+        if (!isFacing || timeSinceLastTargetSwitch < delay)
             return;
 
         ChooseNextTarget();
@@ -48,7 +49,7 @@ public sealed class RotationalPatrol(
     public void RotateToNextTargetWithDelay()
     {
         CancelRotationTween();
-        rotationPatrolTween = Turning.TweenRotation(NextRotation, rotationSpeed).Eased(Ease.Linear).Then(Pause);
+        rotationPatrolTween = Turning.TweenRotation(FacingOfTarget, rotationSpeed).Eased(Ease.Linear).Then(Pause);
     }
 
     public void CancelRotationTween()

@@ -8,10 +8,13 @@ public sealed class GameSettings : SOLoader<GameSettings>
 {
     private const int defaultQualityLevel = 1;
     private const string qualityLevelKey = "qualityLevelKey";
+    private const string tutorialPassKey = "tutorialPassKey";
+    private const string playSoundsKey = "playSoundsKey";
+    private const string playMusicKey = "playMusicKey";
 
-    private static readonly StoredFlag TutorialPass = new("tutorialPassKey");
-    private static readonly StoredFlag PlaySounds = new("playSoundsKey", Fallback: true);
-    private static readonly StoredFlag PlayMusic = new("playMusicKey", Fallback: true);
+    private static readonly StoredFlag TutorialPass = new(tutorialPassKey);
+    private static readonly StoredFlag PlaySounds = new(playSoundsKey, Fallback: true);
+    private static readonly StoredFlag PlayMusic = new(playMusicKey, Fallback: true);
 
     [JsonInclude]
     private float gravity_Y { get; init; }

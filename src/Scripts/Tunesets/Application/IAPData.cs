@@ -17,19 +17,18 @@ public sealed class IAPData : SOLoader<IAPData>
 
     public string GetIAPValue(IAPTypes kind) => iAPValues[kind];
 
-    public void StoreAdsPurchaseStatus() => Store(true, "Ads Purchase Stored!");
+    public void StoreAdsPurchaseStatus() => Store(true, "Ads Purchase Stored! isAdsPurchasedValue:");
 
     public void SelfReset()
     {
-        Store(false, "Ads Purchase Reset!");
+        Store(false, "Ads Purchase Reset! isAdsPurchasedValue:");
         LogReset();
     }
 
     private static void Store(bool isPurchased, string headline)
     {
         AdsPurchased.Set(isPurchased);
-        Log.Info(
-            $"{headline} isAdsPurchasedValue: {isPurchased},"
-            + $" {isAdsPurchasedKey} of key value is {App.Preferences.ReadInt(isAdsPurchasedKey)}");
+        var stored = App.Preferences.ReadInt(isAdsPurchasedKey);
+        Log.Info($"{headline} {isPurchased}, {isAdsPurchasedKey} of key value is {stored}");
     }
 }

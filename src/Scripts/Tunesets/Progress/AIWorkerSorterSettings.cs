@@ -4,8 +4,13 @@ namespace Quorvane.Tuneset;
 
 /// <summary>The sorters' upgrades, and how many of them have been hired.</summary>
 public sealed class AIWorkerSorterSettings()
-    : CarrierSettings<AIWorkerSorterSettings>("AI_SpeedStageDataKey", "AI_StackLimitStageDataKey")
+    : CarrierSettings<AIWorkerSorterSettings>(AI_SpeedStageDataKey, AI_StackLimitStageDataKey)
 {
+    private const string AI_SpeedStageDataKey = "AI_SpeedStageDataKey";
+    private const string AI_StackLimitStageDataKey = "AI_StackLimitStageDataKey";
+    private const string AI_SortersCountKey = "AI_SortersCountKey";
+    private const int startSortersCount = 0;
+
     [JsonInclude]
     private List<SortersCountPreset> sortersCountPresets { get; init; } = [];
 
@@ -20,8 +25,12 @@ public sealed class AIWorkerSorterSettings()
     public bool IsMaxSortersCountAchieved => SortersCountData.IsAtMax;
     public int NextSortersCountPrice => SortersCountData.Next.price;
 
-    private StageTable<SortersCountPreset> SortersCountData =>
-        new("AI_SortersCountKey", sortersCountPresets, "sorters count", "Sorters count cant be smaller than 0");
+    private StageTable<SortersCountPreset> SortersCountData => new(
+        AI_SortersCountKey,
+        startSortersCount,
+        sortersCountPresets,
+        atMaxWarning: "You have achieved max sorters count:",
+        belowZeroWarning: "Sorters count cant be smaller than 0");
 
     public void LevelUpToSortersCount() => SortersCountData.Upgrade();
 

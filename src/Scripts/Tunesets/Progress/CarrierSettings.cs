@@ -6,6 +6,9 @@ namespace Quorvane.Tuneset;
 /// <summary>What the player and the sorters share: stages of speed and stack limit, and stack timings.</summary>
 public abstract class CarrierSettings<T>(string speedKey, string stackLimitKey) : SOLoader<T> where T : SettingsAsset
 {
+    private const int startSpeedStageIndex = 0;
+    private const int startStackLimitStageIndex = 0;
+
     [JsonInclude]
     private List<SpeedStagePreset> speedStagePresets { get; init; } = [];
 
@@ -30,11 +33,18 @@ public abstract class CarrierSettings<T>(string speedKey, string stackLimitKey) 
     public bool IsMaxStackLimitAchieved => StackLimitStageData.IsAtMax;
     public int NextStackLimitPrice => StackLimitStageData.Next.price;
 
-    private StageTable<SpeedStagePreset> SpeedStageData =>
-        new(speedKey, speedStagePresets, "speed stage", "Speed stage cant be smaller than 0");
+    private StageTable<SpeedStagePreset> SpeedStageData => new(
+        speedKey,
+        startSpeedStageIndex,
+        speedStagePresets,
+        atMaxWarning: "You have achieved max speed stage:",
+        belowZeroWarning: "Speed stage cant be smaller than 0");
 
-    private StageTable<StackLimitPreset> StackLimitStageData =>
-        new(stackLimitKey, stackLimitStagePresets, "stack limit stage");
+    private StageTable<StackLimitPreset> StackLimitStageData => new(
+        stackLimitKey,
+        startStackLimitStageIndex,
+        stackLimitStagePresets,
+        atMaxWarning: "You have achieved max stack limit stage:");
 
     public void UpgradeSpeedStageAndSave() => SpeedStageData.Upgrade();
 
