@@ -15,7 +15,7 @@ public sealed class CustomerTests
         var customer = cafe.AdmitOne();
         cafe.Host.Run(30);
         Assert.Equal((0, 3), (cafe.Takings, customer.FoodStack.AvailableStackCount()));
-        Assert.True(cafe.Register.PromptIsActive);
+        Assert.True(cafe.Register.IsPromptActive);
 
         cafe.Cashier.IsActive = true;
         cafe.Host.RunUntil(() => cafe.Takings > 0);

@@ -35,8 +35,8 @@ public sealed class TableTests : StationTest
 
         table.Sit(guest, plate, size, Book());
         Host.Run(1);
-        AssertNear((isChild ? pair.ChairChild : pair.ChairMature).Position, guest.Position);
-        AssertNear((isChild ? pair.FoodStackChild : pair.FoodStackMature).Position, plate.Position);
+        AssertNear((isChild ? pair.chairChild : pair.chairMature).Position, guest.Position);
+        AssertNear((isChild ? pair.foodStackChild : pair.foodStackMature).Position, plate.Position);
         Assert.False(hall.TryFindAvailablePlace(out _));
 
         table.GetUp(guest, plate, SitSide.Left, () => isUp = true);

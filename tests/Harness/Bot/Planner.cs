@@ -77,7 +77,7 @@ internal sealed class Planner(RunningGame game)
     private static Chore Entering(Component station, string name, float worth, Func<bool> isDone) =>
         new(name, Goal.In(ZoneOf(station)), worth, isDone) { Entrance = ZoneOf(station) };
 
-    private bool Touches(Zone zone) => zone.Footprint.DistanceTo(Position) < player.SceneObject.Get<Body>().Radius;
+    private bool Touches(Zone zone) => zone.Footprint.DistanceTo(Position) < player.Body.Radius;
 
     private IEnumerable<Chore> Options() =>
         Arrows().Concat(Purchase()).Concat(Takings()).Concat(Serving()).Concat(Stocking()).Concat(Tidying());

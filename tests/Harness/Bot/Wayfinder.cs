@@ -12,7 +12,7 @@ internal sealed class Wayfinder(RunningGame game)
 
     private readonly Collider[] solids = [.. game.FindAll<Solid>()];
     private readonly Collider[] hazards = [.. game.FindAll<Zone>().Where(IsHazard)];
-    private readonly float bodyRadius = game.Player.SceneObject.Get<Body>().Radius;
+    private readonly float bodyRadius = game.Player.Body.Radius;
     private readonly Dictionary<Goal, int[]> ways = [];
     private FloorMap? map;
     private Vector2 mappedExtent;

@@ -36,6 +36,6 @@ internal static class PlayerBuilder
         var prompt = player.AddChild("Max prompt");
         var text = prompt.AddChild("Text").Add(
             new WorldText("MAX", Fittings.Lettering(0.42f)) { Alpha = 0, IsAlwaysVisible = true, Order = 10 });
-        return site.Bind(prompt, new PlayerMaxFoodStackPrompt(text) { Offset = Joinery.Up(1.05f) });
+        return site.Bind(prompt, new PlayerMaxFoodStackPrompt(text) { offset = Joinery.Up(1.05f) });
     }
 }

@@ -13,13 +13,12 @@ public sealed class CashRegister(
 {
     private bool isPlayerInCashRegister;
     private Tween? fadeTween;
+    private bool promptIsActive;
 
     public PastryBox PastryBox => pastryBox;
     public MoneyPlace MoneyPlace => moneyPlace;
     public bool HasCashier => workerCashierModel.IsActive || isPlayerInCashRegister;
-
-    /// <summary>Whether the prompt is blinking.</summary>
-    public bool PromptIsActive { get; private set; }
+    public bool IsPromptActive => promptIsActive;
 
     public void Setup()
     {
@@ -61,15 +60,15 @@ public sealed class CashRegister(
 
     private void ShowPrompt(bool isNeeded)
     {
-        if (isNeeded && !PromptIsActive)
+        if (isNeeded && !promptIsActive)
             StartFadeLoop();
-        else if (!isNeeded && PromptIsActive)
+        else if (!isNeeded && promptIsActive)
             StopFadeLoop();
     }
 
     private void StartFadeLoop()
     {
-        PromptIsActive = true;
+        promptIsActive = true;
 
         // The blink swings back to where it began, which must not be the middle of a fade-out.
         promptSpriteRenderer.Alpha = 0;
@@ -78,7 +77,7 @@ public sealed class CashRegister(
 
     private void StopFadeLoop()
     {
-        PromptIsActive = false;
+        promptIsActive = false;
         FadePromptTo(0);
     }
 

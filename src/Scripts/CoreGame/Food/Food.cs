@@ -6,7 +6,7 @@ namespace Quorvane.Main;
 /// <param name="foodSceneObject">The model, a child of the item's own object.</param>
 public sealed class Food(FoodType foodType, SceneObject foodSceneObject) : Component
 {
-    private const float SmoothShowHideDuration = 0.25f;
+    private const float smoothShowHideDuration = 0.25f;
 
     private Tween? bornEffect;
 
@@ -19,7 +19,7 @@ public sealed class Food(FoodType foodType, SceneObject foodSceneObject) : Compo
 
     public void Hide() => SceneObject.IsActive = false;
 
-    public void ShowWithBornEffect(float scaleDuration = SmoothShowHideDuration, Ease ease = Ease.OutBack)
+    public void ShowWithBornEffect(float scaleDuration = smoothShowHideDuration, Ease ease = Ease.OutBack)
     {
         // A half-grown model must not pass for its full size.
         bornEffect?.Complete();

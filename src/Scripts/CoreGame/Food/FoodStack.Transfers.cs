@@ -5,7 +5,9 @@ namespace Quorvane.Main;
 // How food comes onto the stack and leaves it.
 public sealed partial class FoodStack
 {
-    private readonly Canceller transfers = new();
+    private readonly Canceller cancelTokenReceive = new();
+    private readonly Canceller cancelTokenMovePickup = new();
+    private readonly Canceller cancelTokenMoveBin = new();
     private Pace toPickup;
     private Pace toTarget;
     private bool isMoveToTargetProcessed;
@@ -18,7 +20,7 @@ public sealed partial class FoodStack
     /// </summary>
     public void Receive(Food food, float duration, float height, Action? onLanded = null)
     {
-        var reset = transfers.Token;
+        var reset = cancelTokenReceive.Token;
         var place = new RestingPlace(food.Transform);
         food.Transform.MoveDynamicWithParabolicCurveTo(CurrentStackHolderTransform(), duration, height, () =>
         {
@@ -55,7 +57,8 @@ public sealed partial class FoodStack
         Food[] places = [.. availableFoodListForPut.Take(slots.Length)];
         foodStackSorter.StopSortingStackRun();
         OnPass();
-        _ = SendTopFirst(slots, index => places[index].Transform, toPickup, Land);
+        SendTopFirst(slots, index => places[index].Transform, toPickup, Land, cancelTokenMovePickup.Token)
+            .NoteInterruption();
 
         void Land(int index, Food carried)
         {
@@ -85,16 +88,21 @@ public sealed partial class FoodStack
         foodStackSorter.StopSortingStackRun();
         FoodStackHolder[] slots = [.. UnsentSlots()];
         if (slots.Length > 0 && !isMoveToTargetProcessed)
-            _ = Dump();
+            Dump(cancelTokenMoveBin.Token).NoteInterruption();
 
-        async Routine Dump()
+        async Routine Dump(CancellationToken reset)
         {
-            var reset = transfers.Token;
             isMoveToTargetProcessed = true;
             OnStartProcess?.Invoke();
-            await SendTopFirst(slots, _ => target, toTarget, Land);
-            if (!reset.IsCancellationRequested)
-                isMoveToTargetProcessed = false;
+            try
+            {
+                await SendTopFirst(slots, _ => target, toTarget, Land, reset);
+            }
+            finally
+            {
+                if (!reset.IsCancellationRequested)
+                    isMoveToTargetProcessed = false;
+            }
         }
 
         void Land(int index, Food carried)
@@ -131,23 +139,16 @@ public sealed partial class FoodStack
         FoodStackHolder[] slots,
         Func<int, Transform> targetOf,
         Pace pace,
-        Action<int, Food> onLanded)
+        Action<int, Food> onLanded,
+        CancellationToken reset)
     {
-        var reset = transfers.Token;
         foreach (var slot in slots)
             slot.SetSentStatus();
 
-        try
+        for (var index = slots.Length - 1; index >= 0 && !StackIsEmpty(); index--)
         {
-            for (var index = slots.Length - 1; index >= 0 && !StackIsEmpty(); index--)
-            {
-                Launch(slots[index], index);
-                await Wait.Seconds(pace.Interval, reset);
-            }
-        }
-        catch (Exception exception)
-        {
-            Log.Info(exception);
+            Launch(slots[index], index);
+            await Wait.Seconds(pace.Interval, reset);
         }
 
         void Launch(FoodStackHolder slot, int index)
@@ -161,6 +162,13 @@ public sealed partial class FoodStack
             });
             DecrementStackHolderTransformIndex();
         }
+    }
+
+    private void CancelTransfers()
+    {
+        cancelTokenReceive.Cancel();
+        cancelTokenMovePickup.Cancel();
+        cancelTokenMoveBin.Cancel();
     }
 
     private void RestartCompaction()

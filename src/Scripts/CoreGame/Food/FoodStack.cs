@@ -1,3 +1,6 @@
+using Quorvane.ExtensionMethod;
+using Quorvane.Tuneset;
+
 namespace Quorvane.Main;
 
 /// <summary>
@@ -37,9 +40,18 @@ public sealed partial class FoodStack(FoodStackSorter foodStackSorter, IEnumerab
     public bool HasRoom => hasAccessToInteract && FreeSlot(IncomingCount) is not null;
 
     /// <summary>The anchor of the top item.</summary>
-    public Transform LastAvailableParent => availableFoodStackHolders[^1].Transform.Parent ?? Transform;
+    public Transform LastAvailableParent => availableFoodStackHolders.LastElement().Transform.Parent ?? Transform;
 
     private int RestingCount => CountShown(static slot => !slot.IsInFlight);
+
+    public void Setup(IStackSettings settings) => Setup(
+        settings.CurrentStackLimit,
+        settings.CurveMoves.ToPickupDuration,
+        settings.CurveMoves.ToPickupHeight,
+        settings.MoveCurrentTypeToPickupFrequency,
+        settings.CurveMoves.ToBinDuration,
+        settings.CurveMoves.ToBinHeight,
+        settings.MoveAllToBinFrequency);
 
     public void Setup(
         int currentStackLimit,
@@ -152,12 +164,19 @@ public sealed partial class FoodStack(FoodStackSorter foodStackSorter, IEnumerab
     public void ResetStackAndCloseInteractionAccess()
     {
         CloseInteractionAccess();
-        transfers.Cancel();
+        CancelTransfers();
         foreach (var slot in column)
             slot.HideFoodAndReset();
         availableFoodStackHolders.Clear();
         isMoveToTargetProcessed = false;
         stackHolderTransformIndex = 0;
+    }
+
+    /// <summary>Empties the stack and leaves it ready for more.</summary>
+    public void DiscardAll()
+    {
+        ResetStackAndCloseInteractionAccess();
+        OpenInteractionAccess();
     }
 
     private void UseLowestSlots(int count)

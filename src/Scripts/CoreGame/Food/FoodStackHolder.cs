@@ -6,10 +6,11 @@ namespace Quorvane.Main;
 /// <summary>One slot of a carried stack. It sits on an anchor, its parent, and shows an item's model.</summary>
 public sealed class FoodStackHolder(MeshRenderer meshRenderer, MeshHolder meshFilter) : Component
 {
-    private const float SmoothHideDuration = 0.3f;
+    private const float smoothHideDuration = 0.3f;
 
     private Tween? shrink;
     private Tween? glide;
+    private bool isSent;
 
     /// <summary>The station's item whose model it shows, or last showed.</summary>
     public Food? CurrentFood { get; private set; }
@@ -18,7 +19,7 @@ public sealed class FoodStackHolder(MeshRenderer meshRenderer, MeshHolder meshFi
     public bool IsSelfFoodExist { get; private set; }
 
     /// <summary>Its item is promised to a shelf, the bin or the box, and nothing else may take it.</summary>
-    public bool IsSent { get; private set; }
+    public bool IsSent => isSent;
 
     /// <summary>It is away from its anchor until it lands, even if a reset has emptied it meanwhile.</summary>
     public bool IsInFlight { get; private set; }
@@ -48,7 +49,7 @@ public sealed class FoodStackHolder(MeshRenderer meshRenderer, MeshHolder meshFi
         shrink?.Complete();
         Empty();
         var fullScale = Transform.LocalScale;
-        shrink = Transform.TweenScale(Vector3.Zero, SmoothHideDuration)
+        shrink = Transform.TweenScale(Vector3.Zero, smoothHideDuration)
             .Eased(Ease.InBack)
             .Then(() => Vanish(fullScale));
     }
@@ -56,7 +57,7 @@ public sealed class FoodStackHolder(MeshRenderer meshRenderer, MeshHolder meshFi
     /// <summary>Glides onto its anchor, unless it is on its way somewhere else.</summary>
     public void ResetPositionAndRotation()
     {
-        if (IsSent || IsInFlight)
+        if (isSent || IsInFlight)
             return;
 
         var duration = PlayerSettings.ImmutableValue.FoodStackHolderResetPositionDuration;
@@ -68,7 +69,7 @@ public sealed class FoodStackHolder(MeshRenderer meshRenderer, MeshHolder meshFi
 
     public void ResetLocalPosition() => Transform.LocalPosition = Vector3.Zero;
 
-    public void SetSentStatus() => IsSent = true;
+    public void SetSentStatus() => isSent = true;
 
     public void MoveToTarget(Transform target, float duration, float height, Action? OnComplete = null)
     {
@@ -84,7 +85,7 @@ public sealed class FoodStackHolder(MeshRenderer meshRenderer, MeshHolder meshFi
     private void Empty()
     {
         SelfFoodType = FoodType.None;
-        IsSelfFoodExist = IsSent = false;
+        IsSelfFoodExist = isSent = false;
     }
 
     private void Vanish(Vector3 fullScale)

@@ -1,3 +1,4 @@
+using Quorvane.ExtensionMethod;
 using Quorvane.Tools;
 using Quorvane.Tuneset;
 
@@ -6,14 +7,14 @@ namespace Quorvane.Main;
 /// <summary>Closes the gaps that an unload leaves in a stack, moving one item down at a time.</summary>
 public sealed class FoodStackSorter
 {
-    private const int MinimumSortOrder = 3;
+    private const int minimumSortOrder = 3;
 
     private readonly Canceller sortStackCancellationTokenSource = new();
 
     /// <param name="foodStackHolders">The slots in use, bottom first; the list is kept in that order.</param>
     public void TrySortStackRun(List<FoodStackHolder> foodStackHolders)
     {
-        if (foodStackHolders.Count >= MinimumSortOrder)
+        if (foodStackHolders.Count >= minimumSortOrder)
             _ = Sort(foodStackHolders, sortStackCancellationTokenSource.Token);
     }
 
@@ -29,14 +30,15 @@ public sealed class FoodStackSorter
     private static bool TryCloseLowestGap(List<FoodStackHolder> slots)
     {
         var gap = slots.FindIndex(static slot => !slot.IsSelfFoodExist);
-        var above = gap < 0 ? -1 : slots.FindIndex(gap, static slot => slot.IsSelfFoodExist);
-        if (above < 0)
+        var above = slots.FindIndex(gap + 1, static slot => slot.IsSelfFoodExist);
+        var isChaoticStack = gap >= 0 && above >= 0;
+        if (!isChaoticStack)
             return false;
 
         var (lowAnchor, highAnchor) = (slots[gap].Transform.Parent, slots[above].Transform.Parent);
         MoveUnder(highAnchor, slots[gap]);
         MoveUnder(lowAnchor, slots[above]);
-        (slots[gap], slots[above]) = (slots[above], slots[gap]);
+        slots.Swap(gap, above);
         return true;
     }
 

@@ -16,7 +16,8 @@ public sealed class CookingPlace(Food[] foodForPlaceArchive, Transform foodParen
     private readonly List<Food> availableFoodForCook = [];
     private readonly List<AvailableFoodForReadyToSendPreset> availableFoodForReadyToSendPresetList = [];
     private readonly List<Food> foodInFlight = [];
-    private readonly Canceller transfers = new();
+    private readonly Canceller cancelTokenMoveAvailableFoodFromPlaceToHumanoid = new();
+    private readonly Canceller cancelTokenSendCookedFood = new();
     private int availableFoodForSendIndex;
     private bool isSendingOnProcess;
     private bool isProcessedSendCookedFood;
@@ -30,7 +31,7 @@ public sealed class CookingPlace(Food[] foodForPlaceArchive, Transform foodParen
     public IReadOnlyList<Food> Slots => foodForPlaceArchive;
     public IReadOnlyList<Food> OnOffer => availableFoodForSend;
     public IReadOnlyList<Food> Emptied => availableFoodForCook;
-    public IEnumerable<Food> OnTray => availableFoodForReadyToSendPresetList.Select(preset => preset.AvailableFood);
+    public IEnumerable<Food> OnTray => availableFoodForReadyToSendPresetList.Select(preset => preset.availableFood);
     public IReadOnlyList<Food> InFlight => foodInFlight;
 
     public void Setup()
@@ -48,7 +49,8 @@ public sealed class CookingPlace(Food[] foodForPlaceArchive, Transform foodParen
     /// <summary>Makes the rack full again; an item that is in the air rejoins it when it lands.</summary>
     public void ResetCookingPlace()
     {
-        transfers.Cancel();
+        cancelTokenMoveAvailableFoodFromPlaceToHumanoid.Cancel();
+        cancelTokenSendCookedFood.Cancel();
         isSendingOnProcess = isProcessedSendCookedFood = false;
         availableFoodForSendIndex = 0;
         availableFoodForCook.Clear();
@@ -62,7 +64,7 @@ public sealed class CookingPlace(Food[] foodForPlaceArchive, Transform foodParen
     public void TryMoveAvailableFoodFromPlaceToHumanoid(FoodStack foodStack)
     {
         if (availableFoodForSend.Count > 0 && !IsBusy && foodStack.HasRoom && !foodStack.IsAnyFoodForBinInStack())
-            _ = TakeOff(foodStack, transfers.Token);
+            TakeOff(foodStack, cancelTokenMoveAvailableFoodFromPlaceToHumanoid.Token).NoteInterruption();
     }
 
     /// <summary>Makes the slot that was emptied first appear on a point of the chef's tray.</summary>
@@ -89,7 +91,8 @@ public sealed class CookingPlace(Food[] foodForPlaceArchive, Transform foodParen
         if (availableFoodForReadyToSendPresetList.Count == 0 || isProcessedSendCookedFood)
             return false;
 
-        SendBack(moveCurveDuration, moveCurveHeight, frequency, OnComplete, transfers.Token).NoteInterruption();
+        SendBack(moveCurveDuration, moveCurveHeight, frequency, OnComplete, cancelTokenSendCookedFood.Token)
+            .NoteInterruption();
         return true;
     }
 
@@ -126,13 +129,11 @@ public sealed class CookingPlace(Food[] foodForPlaceArchive, Transform foodParen
                 await Wait.Seconds(PlayerSettings.ImmutableValue.GetFoodFromPlaceFrequency, reset);
             }
         }
-        catch (Exception exception)
+        finally
         {
-            Log.Info(exception);
+            if (!reset.IsCancellationRequested)
+                isSendingOnProcess = false;
         }
-
-        if (!reset.IsCancellationRequested)
-            isSendingOnProcess = false;
     }
 
     private void Hand(Food food, FoodStack foodStack, CancellationToken reset)
@@ -170,10 +171,10 @@ public sealed class CookingPlace(Food[] foodForPlaceArchive, Transform foodParen
 
         void Launch(AvailableFoodForReadyToSendPreset preset, bool isLast)
         {
-            var food = preset.AvailableFood;
+            var food = preset.availableFood;
             availableFoodForReadyToSendPresetList.Remove(preset);
             foodInFlight.Add(food);
-            food.Transform.MoveStaticWithParabolicCurveTo(preset.InitialPosition, duration, height, () =>
+            food.Transform.MoveStaticWithParabolicCurveTo(preset.initialPosition, duration, height, () =>
             {
                 foodInFlight.Remove(food);
                 Offer(food);
@@ -194,5 +195,5 @@ public sealed class CookingPlace(Food[] foodForPlaceArchive, Transform foodParen
     }
 
     /// <summary>An item on the chef's tray, and the point of the world that it flies back to.</summary>
-    private sealed record AvailableFoodForReadyToSendPreset(Food AvailableFood, Vector3 InitialPosition);
+    private sealed record AvailableFoodForReadyToSendPreset(Food availableFood, Vector3 initialPosition);
 }

@@ -61,7 +61,7 @@ public sealed class MoneyPlace(AudioManager audioManager, MoneyBale[] moneyBales
     protected override void OnZoneEnter(Collider body)
     {
         if (body.TryGet(out Player? player) && !IsCollecting && AllAvailableMoneyPrice() != 0)
-            _ = Collect(player.CollectMoneyTarget, cancellationTokenSource.Token);
+            Collect(player.CollectMoneyTarget, cancellationTokenSource.Token).NoteInterruption();
     }
 
     private int AllAvailableMoneyPrice() => moneyIndex * MoneySettings.ImmutableValue.MoneyBalePrice;
@@ -96,14 +96,12 @@ public sealed class MoneyPlace(AudioManager audioManager, MoneyBale[] moneyBales
                     await Wait.NextFixedStep(reset);
             }
         }
-        catch (Exception exception)
+        finally
         {
-            Log.Info(exception);
+            if (!reset.IsCancellationRequested)
+                isSendProcessed = false;
+            ShowHeldBales();
         }
-
-        if (!reset.IsCancellationRequested)
-            isSendProcessed = false;
-        ShowHeldBales();
     }
 
     private void OnBaleLanded()

@@ -1,3 +1,4 @@
+using Quorvane.ExtensionMethod;
 using Quorvane.Tools;
 using Quorvane.Tuneset;
 
@@ -18,7 +19,7 @@ public sealed class EatingPlace(
 {
     private const int LeftSideIndex = 0;
     private const int RightSideIndex = 1;
-    private const int MoneyShowCount = 4;
+    private const int moneyShowCount = 4;
 
     private readonly Seat left =
         new(sittingPairLeft, foodForBinPlaceArchive[LeftSideIndex], moneyPlaces[LeftSideIndex]);
@@ -37,7 +38,7 @@ public sealed class EatingPlace(
     public int TableIndex => tableIndex;
 
     /// <summary>The angles that a customer turns to when getting up.</summary>
-    public Vector3 LookToExitRotation { get; init; } = new(0, 90, 0);
+    public Vector3 lookToExitRotation { get; init; } = new(0, 90, 0);
 
     public SittingPair SittingPairLeft => left.Pair;
     public SittingPair SittingPairRight => right.Pair;
@@ -103,7 +104,7 @@ public sealed class EatingPlace(
             return;
 
         Free();
-        seat.GetUp(human, foodStack, Rotations.FromAngles(LookToExitRotation), OnComplete);
+        seat.GetUp(human, foodStack, Rotations.FromAngles(lookToExitRotation), OnComplete);
     }
 
     /// <summary>
@@ -127,20 +128,16 @@ public sealed class EatingPlace(
         if (SeatAt(sitSide) is not { } seat)
             return;
 
-        if (!availableFoodForBinSend.Contains(seat))
-        {
-            availableFoodForBinSend.Add(seat);
+        if (availableFoodForBinSend.TryAdd(seat))
             seat.Leftover.ShowWithBornEffect();
-        }
-
-        seat.Tips.AddMoneyToStack(MoneyShowCount);
+        seat.Tips.AddMoneyToStack(moneyShowCount);
     }
 
     /// <summary>Hands the leftovers to a player who carries no food.</summary>
     public void TryMoveFoodForBinFromPlaceToPlayer(FoodStack playerFoodStack)
     {
         if (LeftoverCount > 0 && !isSendingOnProcess && playerFoodStack.HasRoom && !playerFoodStack.IsAnyFoodInStack())
-            _ = HandOver(playerFoodStack, cancellationTokenSource.Token);
+            HandOver(playerFoodStack, cancellationTokenSource.Token).NoteInterruption();
     }
 
     protected override void OnZoneStay(Collider body)
@@ -163,13 +160,11 @@ public sealed class EatingPlace(
                 await Wait.Seconds(settings.GetFoodFromPlaceFrequency, reset);
             }
         }
-        catch (Exception exception)
+        finally
         {
-            Log.Info(exception);
+            if (!reset.IsCancellationRequested)
+                isSendingOnProcess = false;
         }
-
-        if (!reset.IsCancellationRequested)
-            isSendingOnProcess = false;
     }
 
     private Seat? SeatAt(SitSide sitSide) => sitSide switch
@@ -181,9 +176,9 @@ public sealed class EatingPlace(
 
     /// <summary>Where a seat's adult or child sits, where its stack stands, and the angles it faces.</summary>
     public sealed record SittingPair(
-        Transform ChairMature,
-        Transform FoodStackMature,
-        Transform ChairChild,
-        Transform FoodStackChild,
-        Vector3 Rotation);
+        Transform chairMature,
+        Transform foodStackMature,
+        Transform chairChild,
+        Transform foodStackChild,
+        Vector3 rotation);
 }

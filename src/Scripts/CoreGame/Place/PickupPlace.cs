@@ -13,7 +13,8 @@ public sealed class PickupPlace(Zone selfCollider, Food[] foodForPlace) : Compon
     private readonly List<Food> availableFoodListForPut = [];
     private readonly List<Food> availableFoodListForPickup = [];
     private readonly List<Food> foodInFlight = [];
-    private readonly Canceller routines = new();
+    private readonly Canceller pickupAvailableFoodTokenSource = new();
+    private readonly Canceller refreshColliderTokenSource = new();
     private bool isPickupFoodProcessed;
 
     public FoodType FoodType { get; set; }
@@ -36,7 +37,8 @@ public sealed class PickupPlace(Zone selfCollider, Food[] foodForPlace) : Compon
     /// <summary>Empties the shelf; a slot that is in the air can be filled again when it has landed.</summary>
     public void ResetPickupPlace()
     {
-        routines.Cancel();
+        pickupAvailableFoodTokenSource.Cancel();
+        refreshColliderTokenSource.Cancel();
         EmptySlots();
         isPickupFoodProcessed = false;
         selfCollider.IsEnabled = true;
@@ -53,7 +55,8 @@ public sealed class PickupPlace(Zone selfCollider, Food[] foodForPlace) : Compon
             OnProcessComplete);
 
     /// <summary>Hands a customer the oldest items, for as long as there are any and the stack has room.</summary>
-    public void TryServe(FoodStack foodStack) => Serve(foodStack, routines.Token).NoteInterruption();
+    public void TryServe(FoodStack foodStack) =>
+        Serve(foodStack, pickupAvailableFoodTokenSource.Token).NoteInterruption();
 
     protected override void OnZoneEnter(Collider body)
     {
@@ -90,7 +93,7 @@ public sealed class PickupPlace(Zone selfCollider, Food[] foodForPlace) : Compon
 
     private void OnProcessComplete()
     {
-        RefreshCollider(routines.Token).NoteInterruption();
+        RefreshCollider(refreshColliderTokenSource.Token).NoteInterruption();
         isPickupFoodProcessed = false;
     }
 
@@ -112,7 +115,7 @@ public sealed class PickupPlace(Zone selfCollider, Food[] foodForPlace) : Compon
         {
             foodInFlight.Remove(food);
             availableFoodListForPut.Add(food);
-            RefreshCollider(routines.Token).NoteInterruption();
+            RefreshCollider(refreshColliderTokenSource.Token).NoteInterruption();
         });
     }
 

@@ -3,7 +3,7 @@ namespace Quorvane.Main;
 /// <summary>One side of a table. It moves its customer onto the chair and off it again.</summary>
 internal sealed class Seat(EatingPlace.SittingPair pair, Food leftover, MoneyPlace tips)
 {
-    private const float SitDuration = 0.5f;
+    private const float sitDuration = 0.5f;
 
     private Vector3 beforeSitHumanoidPosition;
     private Vector3 beforeSitFoodStackPosition;
@@ -22,10 +22,10 @@ internal sealed class Seat(EatingPlace.SittingPair pair, Food leftover, MoneyPla
         stackOnTable = foodStack;
 
         var (chair, plate) = customerType == CustomerType.Child
-            ? (pair.ChairChild, pair.FoodStackChild)
-            : (pair.ChairMature, pair.FoodStackMature);
-        movement = Move(humanoid, chair.Position, Rotations.FromAngles(pair.Rotation))
-            .Alongside(foodStack.TweenPosition(plate.Position, SitDuration));
+            ? (pair.chairChild, pair.foodStackChild)
+            : (pair.chairMature, pair.foodStackMature);
+        movement = Move(humanoid, chair.Position, Rotations.FromAngles(pair.rotation))
+            .Alongside(foodStack.TweenPosition(plate.Position, sitDuration));
     }
 
     public void GetUp(Transform human, Transform foodStack, Quaternion facing, Action? OnComplete)
@@ -33,7 +33,7 @@ internal sealed class Seat(EatingPlace.SittingPair pair, Food leftover, MoneyPla
         movement?.Kill();
         movement = Move(human, beforeSitHumanoidPosition, facing).Then(() =>
         {
-            movement = foodStack.TweenLocalPosition(beforeSitFoodStackPosition, SitDuration)
+            movement = foodStack.TweenLocalPosition(beforeSitFoodStackPosition, sitDuration)
                 .Then(() => stackOnTable = null);
             OnComplete?.Invoke();
         });
@@ -49,6 +49,6 @@ internal sealed class Seat(EatingPlace.SittingPair pair, Food leftover, MoneyPla
 
     private static TweenSequence Move(Transform body, Vector3 position, Quaternion rotation) =>
         Tween.Sequence()
-            .Next(body.TweenPosition(position, SitDuration))
-            .Alongside(body.TweenRotation(rotation, SitDuration));
+            .Next(body.TweenPosition(position, sitDuration))
+            .Alongside(body.TweenRotation(rotation, sitDuration));
 }

@@ -14,9 +14,11 @@ public sealed class Player(
     PlayerMovementWithJoystick playerMovementWithJoystick,
     PlayerCollisionAsBoundDetector playerCollisionAsBoundDetector) : Component
 {
+    private Body? selfRigidBody;
     private Vector3 startPosition;
 
     public FoodStack FoodStack => foodStack;
+    public Body Body => selfRigidBody ??= SceneObject.Get<Body>();
 
     /// <summary>Where collected money flies to.</summary>
     public Transform CollectMoneyTarget => collectMoneyTarget;
@@ -35,15 +37,7 @@ public sealed class Player(
         foodStack.OnStackIndexFullEmptied += TryMoveFromMovementJoystick;
         foodStack.OnStackModelFilled += TryMoveFromMovementJoystick;
 
-        var settings = PlayerSettings.ImmutableValue;
-        foodStack.Setup(
-            settings.CurrentStackLimit,
-            settings.CurveMoves.ToPickupDuration,
-            settings.CurveMoves.ToPickupHeight,
-            settings.MoveCurrentTypeToPickupFrequency,
-            settings.CurveMoves.ToBinDuration,
-            settings.CurveMoves.ToBinHeight,
-            settings.MoveAllToBinFrequency);
+        foodStack.Setup(PlayerSettings.ImmutableValue);
         floatingJoystick.Setup();
     }
 

@@ -11,9 +11,9 @@ public sealed class PlayerCollisionAsBoundDetector(float angleThreshold = 160) :
     public event Action? OnDirectCollisionExit;
     public event Action? OnDirectCollisionEnter;
 
-    public static string CollisionLayerMaskName => LayerMaskNamesProps.ImmutableValue.StoppableWall;
+    public string collisionLayerMaskName => LayerMaskNamesProps.ImmutableValue.StoppableWall;
 
-    protected override void OnCreate() => collisionLayerMaskIndex = Layers.IndexOf(CollisionLayerMaskName);
+    protected override void OnCreate() => collisionLayerMaskIndex = Layers.IndexOf(collisionLayerMaskName);
 
     protected override void OnContactStay(Contact contact)
     {

@@ -12,14 +12,14 @@ public sealed class PlayerMaxFoodStackPrompt(WorldText promptText, float fadeDur
     private Routine? facing;
 
     /// <summary>From the anchor of the top item to the text.</summary>
-    public Vector3 Offset { get; init; } = new(0, 0.44f, 0);
+    public Vector3 offset { get; init; } = new(0, 0.44f, 0);
 
     public bool IsPromptActive { get; private set; }
 
     public void ShowPrompt(Transform parent)
     {
         promptText.Transform.SetParent(parent, keepWorldPose: false);
-        promptText.Transform.LocalPosition = Offset;
+        promptText.Transform.LocalPosition = offset;
         IsPromptActive = true;
         promptText.SceneObject.IsActive = true;
         MakeTextTransparent();

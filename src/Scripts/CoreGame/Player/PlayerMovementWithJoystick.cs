@@ -6,7 +6,9 @@ namespace Quorvane.Main;
 public sealed class PlayerMovementWithJoystick(FloatingJoystick floatingJoystick) : Component
 {
     private float speed;
-    private bool isWalking;
+
+    /// <summary>Set while the player stands, so that the next movement is announced.</summary>
+    private bool isOnMovement = true;
 
     public event Action? OnMovementStart;
     public event Action? OnMovementFinish;
@@ -17,23 +19,26 @@ public sealed class PlayerMovementWithJoystick(FloatingJoystick floatingJoystick
 
     protected override void OnFixedStep()
     {
-        var isSteered = floatingJoystick.IsJoystickMoved && App.Input.TouchCount == 1;
-        if (isSteered != isWalking)
+        var stands = !floatingJoystick.IsJoystickMoved || App.Input.TouchCount != 1;
+        if (stands != isOnMovement)
         {
-            isWalking = isSteered;
-            (isWalking ? OnMovementStart : OnMovementFinish)?.Invoke();
+            isOnMovement = stands;
+            (stands ? OnMovementFinish : OnMovementStart)?.Invoke();
         }
 
-        if (!isWalking)
+        if (stands)
             return;
 
-        var input = new Vector3(floatingJoystick.Horizontal, 0, floatingJoystick.Vertical);
-        Transform.Position += input * (Clock.FixedStep * speed);
-        TurnTowards(new Vector3(floatingJoystick.RotationHorizontal, 0, floatingJoystick.RotationVertical));
+        Walk(floatingJoystick.Horizontal, floatingJoystick.Vertical);
+        Turn(floatingJoystick.RotationHorizontal, floatingJoystick.RotationVertical);
     }
 
-    private void TurnTowards(Vector3 playerRotation)
+    private void Walk(float horizontal, float vertical) =>
+        Transform.Position += new Vector3(horizontal, 0, vertical) * (Clock.FixedStep * speed);
+
+    private void Turn(float horizontalRotation, float verticalRotation)
     {
+        var playerRotation = new Vector3(horizontalRotation, 0, verticalRotation);
         if (playerRotation == Vector3.Zero)
             return;
 

@@ -4,7 +4,8 @@ using Quorvane.Tools;
 namespace Quorvane.Tuneset;
 
 /// <summary>What the player and the sorters share: stages of speed and stack limit, and stack timings.</summary>
-public abstract class CarrierSettings<T>(string speedKey, string stackLimitKey) : SOLoader<T> where T : SettingsAsset
+public abstract class CarrierSettings<T>(string speedKey, string stackLimitKey) : SOLoader<T>, IStackSettings
+    where T : SettingsAsset
 {
     private const int startSpeedStageIndex = 0;
     private const int startStackLimitStageIndex = 0;

@@ -4,7 +4,7 @@ using Quorvane.Tools;
 namespace Quorvane.Tuneset;
 
 /// <summary>The pace and the appetite of the customers. Times are in seconds.</summary>
-public sealed class AICustomerSettings : SOLoader<AICustomerSettings>
+public sealed class AICustomerSettings : SOLoader<AICustomerSettings>, IStackSettings
 {
     [JsonInclude]
     private Bounds foodStackRandomLimit { get; init; }

@@ -1,13 +1,13 @@
+using Quorvane.Tools;
+
 namespace Quorvane.AI;
 
 /// <summary>Leads a follower along one route at a time, a waypoint per arrival.</summary>
 public sealed class RouteWalk(TargetFollower follower)
 {
-    private Transform[] waypoints = [];
-    private int reached;
-    private Action? completion;
+    private readonly Canceller cancelTokenPassFromDestinations = new();
 
-    public bool IsUnderWay => reached < waypoints.Length;
+    public bool IsUnderWay { get; private set; }
 
     /// <summary>Replaces the running walk, which then never completes. Nor does a route without waypoints.</summary>
     /// <param name="OnComplete">Runs inside the last arrival, and may start the next walk.</param>
@@ -17,28 +17,29 @@ public sealed class RouteWalk(TargetFollower follower)
         if (destinations.Length == 0)
             return;
 
-        (waypoints, completion) = (destinations, OnComplete);
-        follower.Target = waypoints[0];
+        var reached = 0;
+        IsUnderWay = true;
+        follower.Target = destinations[0];
         follower.OnArrivedToTarget += Advance;
+        cancelTokenPassFromDestinations.Token.Register(() => follower.OnArrivedToTarget -= Advance);
+
+        void Advance()
+        {
+            if (++reached < destinations.Length)
+            {
+                follower.Target = destinations[reached];
+                return;
+            }
+
+            // This walk must be over before its completion starts another.
+            Cancel();
+            OnComplete?.Invoke();
+        }
     }
 
     public void Cancel()
     {
-        follower.OnArrivedToTarget -= Advance;
-        (waypoints, reached, completion) = ([], 0, null);
-    }
-
-    private void Advance()
-    {
-        if (++reached < waypoints.Length)
-        {
-            follower.Target = waypoints[reached];
-            return;
-        }
-
-        // This walk must be over before its completion starts another.
-        var finished = completion;
-        Cancel();
-        finished?.Invoke();
+        cancelTokenPassFromDestinations.Cancel();
+        IsUnderWay = false;
     }
 }

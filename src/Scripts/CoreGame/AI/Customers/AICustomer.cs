@@ -75,16 +75,7 @@ public sealed class AICustomer(
     {
         ClosePastryBoxModel();
         aICustomerGameStates.Initialize(this);
-
-        var settings = AICustomerSettings.ImmutableValue;
-        foodStack.Setup(
-            settings.CurrentStackLimit,
-            settings.CurveMoves.ToPickupDuration,
-            settings.CurveMoves.ToPickupHeight,
-            settings.MoveCurrentTypeToPickupFrequency,
-            settings.CurveMoves.ToBinDuration,
-            settings.CurveMoves.ToBinHeight,
-            settings.MoveAllToBinFrequency);
+        foodStack.Setup(AICustomerSettings.ImmutableValue);
 
         this.destinationsExitShop = destinationsExitShop;
         this.destinationsEnterShop = destinationsEnterShop;
@@ -121,8 +112,7 @@ public sealed class AICustomer(
         turn?.Kill();
         GiveUpSeat();
         RequestedFoodTypeToNone();
-        foodStack.ResetStackAndCloseInteractionAccess();
-        foodStack.OpenInteractionAccess();
+        foodStack.DiscardAll();
         ClosePastryBoxModel();
         TranslateToInitialPosition();
         PlaySimpleIdleAnimation();
@@ -135,15 +125,15 @@ public sealed class AICustomer(
     public void GoToEnterShop(Action? OnComplete) => walk.PassFromDestinations(OnComplete, destinationsEnterShop);
 
     public void GoToPickupPlace(Action? OnComplete) =>
-        walk.PassFromDestinations(OnComplete, [.. destinationsPickupKVP.dictionary[RequestedFoodType]]);
+        walk.PassFromDestinations(OnComplete, [.. destinationsPickupKVP[RequestedFoodType]]);
 
     public void GoToPriority(Action? OnComplete) =>
-        walk.PassFromDestinations(OnComplete, [.. destinationsPriorityKVP.dictionary[SelfPriority]]);
+        walk.PassFromDestinations(OnComplete, [.. destinationsPriorityKVP[SelfPriority]]);
 
     public void GoToCashRegister(Action? OnComplete) => walk.PassFromDestinations(OnComplete, destinationsCashRegister);
 
     public void GoToEatingPlace(int tableIndex, Action? OnComplete) =>
-        walk.PassFromDestinations(OnComplete, [.. destinationsEatingPlaceKVP.dictionary[tableIndex]]);
+        walk.PassFromDestinations(OnComplete, [.. destinationsEatingPlaceKVP[tableIndex]]);
 
     public void GoToExitShop(Action? OnComplete) => walk.PassFromDestinations(OnComplete, destinationsExitShop);
 

@@ -70,8 +70,7 @@ public sealed class AICustomerManager(
 
     private static void GiveShoppingList(FoodStack stack)
     {
-        stack.ResetStackAndCloseInteractionAccess();
-        stack.OpenInteractionAccess();
+        stack.DiscardAll();
         stack.SetFoodStackHoldersLimit(AICustomerSettings.ImmutableValue.FoodStackRandomLimitNumber());
     }
 

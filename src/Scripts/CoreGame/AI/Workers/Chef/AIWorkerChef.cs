@@ -1,5 +1,6 @@
 using Quorvane.AI.State;
 using Quorvane.AI.State.Worker.Chef;
+using Quorvane.ExtensionMethod;
 using Quorvane.Main;
 using Quorvane.StateMachine;
 using Quorvane.Tools;
@@ -98,11 +99,9 @@ public sealed class AIWorkerChef(
     }
 
     /// <summary>Every food is given a row as long as the largest request; the others wait for the next round.</summary>
-    private int CountFoodsThatFit()
-    {
-        var rowLength = foodRequestsKVP.Values.Append(1).Max();
-        return Math.Min(foodRequestsKVP.Count, foodStackPositions.Length / rowLength);
-    }
+    private int CountFoodsThatFit() => foodRequestsKVP.IsEmptyOrNull()
+        ? 0
+        : Math.Min(foodRequestsKVP.Count, foodStackPositions.Length / Math.Max(1, foodRequestsKVP.Values.Max()));
 
     private async Routine Cook(CancellationToken cancellation)
     {
@@ -115,8 +114,7 @@ public sealed class AIWorkerChef(
                 await Wait.Seconds(AIWorkerChefSettings.ImmutableValue.CookFoodFrequency, cancellation);
             }
 
-            if (!collectedFoodTypesForSend.Contains(foodType))
-                collectedFoodTypesForSend.Add(foodType);
+            collectedFoodTypesForSend.TryAdd(foodType);
         }
     }
 

@@ -44,16 +44,7 @@ public sealed class AIWorkerSorter(
     {
         (initialPosition, initialRotation) = (Transform.Position, Transform.Rotation);
         aIWorkerGameStates.Initialize(this);
-
-        var settings = AIWorkerSorterSettings.ImmutableValue;
-        foodStack.Setup(
-            settings.CurrentStackLimit,
-            settings.CurveMoves.ToPickupDuration,
-            settings.CurveMoves.ToPickupHeight,
-            settings.MoveCurrentTypeToPickupFrequency,
-            settings.CurveMoves.ToBinDuration,
-            settings.CurveMoves.ToBinHeight,
-            settings.MoveAllToBinFrequency);
+        foodStack.Setup(AIWorkerSorterSettings.ImmutableValue);
         UpdateMaxSpeed();
     }
 
@@ -75,14 +66,8 @@ public sealed class AIWorkerSorter(
         TargetFollower.CancelOnArrivedToTargetSubscriptions();
         (Transform.Position, Transform.Rotation) = (initialPosition, initialRotation);
         CloseFoodRequest();
-        DiscardFood();
+        foodStack.DiscardAll();
         GoToWaiting(OnComplete: null);
-    }
-
-    public void DiscardFood()
-    {
-        foodStack.ResetStackAndCloseInteractionAccess();
-        foodStack.OpenInteractionAccess();
     }
 
     public void OpenFoodRequest(FoodType foodType) => (HasRequest, RequestedFoodType) = (true, foodType);
@@ -99,11 +84,11 @@ public sealed class AIWorkerSorter(
 
     public void GoToCookingPlace(FoodType requestedFoodType, Action? OnComplete) => walk.PassFromDestinations(
         OnComplete,
-        [.. destinationsCooking, .. destinationsCookingKVP.dictionary[requestedFoodType]]);
+        [.. destinationsCooking, .. destinationsCookingKVP[requestedFoodType]]);
 
     public void GoToPickupPlace(FoodType requestedFoodType, Action? OnComplete) => walk.PassFromDestinations(
         OnComplete,
-        [.. Enumerable.Reverse(destinationsCooking), .. destinationsPickupKVP.dictionary[requestedFoodType]]);
+        [.. Enumerable.Reverse(destinationsCooking), .. destinationsPickupKVP[requestedFoodType]]);
 
     public void GoToWaiting(Action? OnComplete) => walk.PassFromDestinations(OnComplete, destinationsWaiting);
 

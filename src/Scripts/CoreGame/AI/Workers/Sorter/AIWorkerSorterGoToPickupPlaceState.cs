@@ -18,7 +18,7 @@ public sealed class AIWorkerSorterGoToPickupPlaceState : AIWorkerSorterAbstractS
     {
         // What is left found no room; what is still in the air would be taken for the next request's food.
         if (!Sorter.FoodStack.StackIsEmpty())
-            Sorter.DiscardFood();
+            Sorter.FoodStack.DiscardAll();
 
         Sorter.CloseFoodRequest();
         Sorter.InvokeOnBringFoodToPickupPlaceDone();
