@@ -110,7 +110,8 @@ internal sealed class TinyCafeBuilder(Scene scene, int traySlots, float counterR
     {
         var table = Point(4, -9).SceneObject;
         var leftovers = table.AddFoods(FoodType.ForBin, 2);
-        return table.Add(new EatingPlace(leftovers, [Pile(table), Pile(table)], Seat(3), Seat(5), tableIndex: 0));
+        MoneyPlace[] tips = [Pile(table), Pile(table)];
+        return table.Add(new EatingPlace(leftovers, table.Transform, tips, Seat(3), Seat(5), tableIndex: 0));
 
         EatingPlace.SittingPair Seat(float x) => new(Point(x, -9), Point(4, -9), Point(x, -9), Point(4, -9), default);
     }

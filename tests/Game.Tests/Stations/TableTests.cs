@@ -14,7 +14,8 @@ public sealed class TableTests : StationTest
         var spot = Spot();
         spot.AddZone();
         MoneyPlace[] tips = [Spot().AddPile(Game.Audio, 8), Spot().AddPile(Game.Audio, 8)];
-        table = spot.Add(new EatingPlace(spot.AddFoods(FoodType.ForBin, 2), tips, Seat(-1), Seat(1), tableIndex: 0));
+        var leftovers = spot.AddFoods(FoodType.ForBin, 2);
+        table = spot.Add(new EatingPlace(leftovers, spot.Transform, tips, Seat(-1), Seat(1), tableIndex: 0));
         hall = spot.Add(new EatingPlaceHall([table]));
         guest = Spot().Transform;
         plate = guest.SceneObject.AddChild("Stack", Vector3.One).Transform;

@@ -25,6 +25,7 @@ internal static class TableBuilder
             .Placeholders.Add(Display(tables, position, index));
         return table.Add(new EatingPlace(
             [Leftovers(Left), Leftovers(Right)],
+            table.Transform,
             [Tips(Left), Tips(Right)],
             Seat(table, Left),
             Seat(table, Right),

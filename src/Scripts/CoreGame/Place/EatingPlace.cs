@@ -12,6 +12,7 @@ namespace Quorvane.Main;
 /// <param name="moneyPlaces">The tip piles of the left seat and of the right.</param>
 public sealed class EatingPlace(
     Food[] foodForBinPlaceArchive,
+    Transform foodForBinParentTransform,
     MoneyPlace[] moneyPlaces,
     EatingPlace.SittingPair sittingPairLeft,
     EatingPlace.SittingPair sittingPairRight,
@@ -58,6 +59,8 @@ public sealed class EatingPlace(
 
     public void Setup()
     {
+        foreach (var leftover in foodForBinPlaceArchive)
+            leftover.Transform.SetParent(foodForBinParentTransform);
         SelfReset();
         foreach (var pile in MoneyPlaces)
             pile.Setup();

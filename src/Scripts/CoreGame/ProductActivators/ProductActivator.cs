@@ -11,7 +11,6 @@ public sealed class ProductActivator(
     ProductActivatorType selfType) : Component
 {
     private readonly Canceller cancellationTokenSource = new();
-    private float remainingPrice;
     private float productPrice;
     private float runDuration;
     private float deactivateActivateDuration;
@@ -24,6 +23,7 @@ public sealed class ProductActivator(
     public event Action<ProductActivator>? OnPayementRunComplete;
 
     public ProductActivatorType SelfType => selfType;
+    public float remainingPrice { get; private set; }
     public bool HasAnyPayement => remainingPrice != productPrice;
 
     /// <summary>True from the last payment on, a little before the bar is full.</summary>

@@ -10,10 +10,7 @@ public sealed class AdProps : SOLoader<AdProps>
     private string androidAppKey { get; init; } = "";
 
     public string AppKey => androidAppKey;
-
-    [JsonPropertyName("iOSAppKey")]
-    public string IOSAppKey { get; init; } = "";
-
+    public string iOSAppKey { get; init; } = "";
     public float InterAdShowIntervalBySec { get; init; } = 60;
     public AdFormat AdFormatBannerDown { get; init; } = new();
     public AdFormat AdFormatInterstitial { get; init; } = new();
@@ -24,8 +21,7 @@ public sealed class AdProps : SOLoader<AdProps>
         [JsonInclude]
         private string androidUnitId { get; init; } = "";
 
-        [JsonPropertyName("iosUnitId")]
-        public string IOSUnitId { get; init; } = "";
+        public string iosUnitId { get; init; } = "";
 
         /// <summary>The same unit serves every platform.</summary>
         public string GetAdUnitId() => androidUnitId;

@@ -59,7 +59,7 @@ public sealed class AICustomerGoToCashRegisterState(CashRegister cashRegister) :
     private Wait WaitForService(CancellationToken cancellation)
     {
         Visitor.PlayIdleWithItemAnimation();
-        return Wait.Until(() => cashRegister.HasCashier && Visitor.FoodStack.IncomingCount == 0, cancellation);
+        return Wait.Until(() => cashRegister.HasCashier && !Visitor.FoodStack.IsAnyFoodIncoming, cancellation);
     }
 
     private void ShowInBox(Food food)
