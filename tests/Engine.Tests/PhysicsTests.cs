@@ -66,7 +66,11 @@ public sealed class PhysicsTests : EngineTest
     public void A_body_is_freed_when_furniture_appears_on_top_of_it()
     {
         var body = AddBody(Vector3.Zero);
-        Solid[] furniture = [AddSolid(new Vector3(-0.5f, 0, 0), Shape.Box(1, 1, 3)), AddSolid(new Vector3(0.6f, 0, 0), Shape.Box(1, 1, 3))];
+        Solid[] furniture =
+        [
+            AddSolid(new Vector3(-0.5f, 0, 0), Shape.Box(1, 1, 3)),
+            AddSolid(new Vector3(0.6f, 0, 0), Shape.Box(1, 1, 3)),
+        ];
 
         Host.RunFrames();
 

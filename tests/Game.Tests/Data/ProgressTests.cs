@@ -3,7 +3,7 @@ using Quorvane.Tuneset;
 
 namespace Quorvane.Tests;
 
-public sealed class ProgressTests : DataTest
+public sealed class ProgressTests : HostedTest
 {
     private const string Stages = """
         "speedStagePresets": [{ "speed": 4 }, { "price": 20, "speed": 5 }, { "price": 30, "speed": 6 }],
@@ -26,7 +26,7 @@ public sealed class ProgressTests : DataTest
             $$"""{ {{Stages}}, "sortersCountPresets": [{ "count": 0 }, { "price": 60, "count": 2 }] }""");
     }
 
-    private static GameCurrencyProps Wallet => GameCurrencyProps.ImmutableValue;
+    private static GameCurrencyProps Currency => GameCurrencyProps.ImmutableValue;
     private static PlayerSettings Player => PlayerSettings.ImmutableValue;
     private static AIWorkerSorterSettings Sorters => AIWorkerSorterSettings.ImmutableValue;
 
@@ -36,9 +36,9 @@ public sealed class ProgressTests : DataTest
     [InlineData(int.MaxValue - 5, 10, int.MaxValue)]
     public void Income_keeps_the_wallet_between_nothing_and_the_largest_amount(int before, int income, int after)
     {
-        Wallet.MoneyData = before;
+        Currency.MoneyData = before;
 
-        Wallet.IncrementMoney(income);
+        Currency.IncrementMoney(income);
 
         Assert.Equal(after, App.Preferences.ReadInt("moneyDataKey"));
     }
@@ -47,10 +47,10 @@ public sealed class ProgressTests : DataTest
     public void Listeners_hear_the_new_balance_before_it_is_stored_and_nothing_from_an_empty_wallet()
     {
         var heard = new List<(int Told, int Stored)>();
-        Wallet.OnMoneyChanged += balance => heard.Add((balance, Wallet.MoneyData));
+        Currency.OnMoneyChanged += balance => heard.Add((balance, Currency.MoneyData));
 
-        Wallet.DecrementMoney(150);
-        Wallet.DecrementMoney(5);
+        Currency.DecrementMoney(150);
+        Currency.DecrementMoney(5);
 
         Assert.Equal([(0, 100)], heard);
         Assert.Equal(["There is no money to decrement"], Host.Log.Warnings);
@@ -169,7 +169,7 @@ public sealed class ProgressTests : DataTest
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
 
         static void ReadEverything() => _ = (
-            Wallet.MoneyData,
+            Currency.MoneyData,
             Player.CurrentStageSpeed,
             Sorters.CurrentSortersCount,
             GameSettings.ImmutableValue.CanPlaySounds,

@@ -2,7 +2,7 @@ using Quorvane.Tuneset;
 
 namespace Quorvane.Tests;
 
-public sealed class SettingsFileTests : DataTest
+public sealed class SettingsFileTests : HostedTest
 {
     [Fact]
     public void An_asset_is_loaded_once_and_again_only_after_it_was_unloaded()

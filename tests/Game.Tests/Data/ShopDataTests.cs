@@ -5,7 +5,7 @@ using Quorvane.Tuneset;
 namespace Quorvane.Tests;
 
 /// <summary>A list is written as its paths, with + after a bought one and * after a selected one.</summary>
-public sealed class ShopDataTests : DataTest
+public sealed class ShopDataTests : HostedTest
 {
     private const string Key = "System.Collections.Generic.List`1[Quorvane.Tuneset.ShopItemForm]";
 
@@ -62,8 +62,11 @@ public sealed class ShopDataTests : DataTest
     }
 
     [Fact]
-    public void The_saver_itself_lets_a_reading_error_through()
+    public void The_saver_itself_gives_nothing_for_a_missing_key_and_lets_a_reading_error_through()
     {
+        Assert.Null(DataSaver.LoadAsJSON<List<ShopItemForm>>());
+        Assert.Equal([$"Data of key: {Key} dosent exist"], Host.Log.Warnings);
+
         App.Preferences.Write(Key, "[{");
 
         Assert.Throws<JsonException>(DataSaver.LoadAsJSON<List<ShopItemForm>>);

@@ -2,14 +2,11 @@ using Autofac;
 using Quorvane.Ads;
 using Quorvane.Content;
 using Quorvane.Editor;
-using Quorvane.Tuneset;
 
 namespace Quorvane.Tests;
 
 public sealed class DebugPanelTests : ServiceTest
 {
-    private static int Wallet => GameCurrencyProps.ImmutableValue.MoneyData;
-
     [Fact]
     public void Players_never_get_the_panel()
     {
@@ -67,6 +64,10 @@ public sealed class DebugPanelTests : ServiceTest
         Press("Money", "Apply");
         Press("Money", "Apply");
         Assert.Equal(500, Wallet);
+
+        Wallet = int.MaxValue - 1;
+        Press("Money", "Apply");
+        Assert.Equal(int.MaxValue, Wallet);
 
         Press("Progress", "Empty wallet");
         Assert.Equal(0, Wallet);

@@ -3,7 +3,7 @@ using Quorvane.Tools;
 
 namespace Quorvane.Tests;
 
-public sealed class CameraSwitchingTests : DataTest
+public sealed class CameraSwitchingTests : HostedTest
 {
     private readonly SceneCamera camera;
     private readonly CameraDirector director;

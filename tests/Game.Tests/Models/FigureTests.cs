@@ -4,15 +4,11 @@ using SkiaSharp;
 
 namespace Quorvane.Tests;
 
-public sealed class FigureTests : IDisposable
+public sealed class FigureTests : HostedTest
 {
     private const int WalkWithFood = 1;
     private const int StandWithFood = 2;
     private const int Walk = 3;
-
-    private readonly HeadlessHost host = new();
-
-    public void Dispose() => host.Dispose();
 
     [Theory]
     [InlineData(CustomerType.Mature, 2.2f)]
@@ -23,14 +19,14 @@ public sealed class FigureTests : IDisposable
         var figure = Stroll(type, speed, Walk, distance: 30);
         var leg = figure.Root.Subtree().First(part => part.Name == "Shoe").Transform;
         var sole = new Vector3(0, leg.SceneObject.Get<MeshHolder>().Mesh?.Min.Y ?? 0, 0);
-        host.Run(0.5f);
+        Host.Run(0.5f);
 
         var slowest = float.MaxValue;
         for (var frame = 0; frame < 100; frame++)
         {
             var before = leg.Pose.Apply(sole).Z;
-            host.RunFrames();
-            slowest = MathF.Min(slowest, (leg.Pose.Apply(sole).Z - before) / host.FrameSeconds);
+            Host.RunFrames();
+            slowest = MathF.Min(slowest, (leg.Pose.Apply(sole).Z - before) / Host.FrameSeconds);
         }
 
         Assert.InRange(slowest / speed, -0.15f, 0.15f);
@@ -41,11 +37,11 @@ public sealed class FigureTests : IDisposable
     {
         var figure = Stroll(CustomerType.Mature, speed: 2.5f, WalkWithFood, distance: 1);
 
-        host.Run(1);
+        Host.Run(1);
         Assert.Equal("Hold", figure.Animator.Clip.Name);
 
-        host.Root.FindAll<PathAgent>().Single().Destination = new Vector3(0, 0, 10);
-        host.Run(0.2f);
+        Host.Root.FindAll<PathAgent>().Single().Destination = new Vector3(0, 0, 10);
+        Host.Run(0.2f);
         Assert.Equal("Walk holding", figure.Animator.Clip.Name);
     }
 
@@ -54,16 +50,16 @@ public sealed class FigureTests : IDisposable
     {
         var carriers = new List<(SceneObject Body, CustomerType Type)>();
         foreach (var avatar in Avatars.All)
-            carriers.Add((App.Scene.Container.Instantiate(avatar.Template, host.Root.Transform), CustomerType.Mature));
+            carriers.Add((App.Scene.Container.Instantiate(avatar.Template, Host.Root.Transform), CustomerType.Mature));
         for (var i = 0; i < 7; i++)
         {
-            carriers.Add((People.Sorter(host.Root, i).Root, CustomerType.Mature));
+            carriers.Add((People.Sorter(Host.Root, i).Root, CustomerType.Mature));
             foreach (var type in Enum.GetValues<CustomerType>())
-                carriers.Add((People.Customer(host.Root, i, type).Root, type));
+                carriers.Add((People.Customer(Host.Root, i, type).Root, type));
         }
 
         carriers.ForEach(carrier => carrier.Body.Get<Animator>().Set("Behavior", StandWithFood));
-        host.Run(1);
+        Host.Run(1);
 
         Assert.All(carriers, carrier =>
         {
@@ -108,7 +104,7 @@ public sealed class FigureTests : IDisposable
 
     private Figure Stroll(CustomerType type, float speed, int behavior, float distance)
     {
-        var body = host.Root.AddChild("Guest");
+        var body = Host.Root.AddChild("Guest");
         body.Add(new PathAgent { MaxSpeed = speed }).Destination = new Vector3(0, 0, distance);
         var figure = People.Customer(body, 0, type);
         figure.Animator.Set("Behavior", behavior);

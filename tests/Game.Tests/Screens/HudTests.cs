@@ -13,15 +13,15 @@ public sealed class HudTests : ScreenTest
     [Fact]
     public void The_balance_counts_from_what_it_shows_to_the_latest_amount()
     {
-        Money = 1000;
+        Wallet = 1000;
         Sides.OpenTop();
         Assert.Equal("1 000", Balance);
 
-        Money = 3000;
+        Wallet = 3000;
         Host.Run(CountSeconds / 2);
         Assert.Equal("2 000", Balance);
 
-        Money = 200;
+        Wallet = 200;
         Host.Run(CountSeconds / 2);
         Assert.Equal("1 100", Balance);
         Host.Run(CountSeconds / 2);
@@ -32,11 +32,11 @@ public sealed class HudTests : ScreenTest
     public void A_count_that_was_under_way_does_not_outlive_the_closing_of_its_area()
     {
         Sides.OpenTop();
-        Money = 500;
+        Wallet = 500;
         Host.RunFrames();
 
         Sides.CloseTop();
-        Money = 1234567;
+        Wallet = 1234567;
         Sides.OpenTop();
         Host.Run(2 * CountSeconds);
 
@@ -51,7 +51,7 @@ public sealed class HudTests : ScreenTest
 
         for (var step = 0; step < 200; step++)
         {
-            Money += 5;
+            Wallet += 5;
             Host.RunFrames();
         }
 

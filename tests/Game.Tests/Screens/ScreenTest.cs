@@ -7,7 +7,7 @@ using Quorvane.UI;
 namespace Quorvane.Tests;
 
 /// <summary>The game's real screens in a small window, with no café and no game state behind them.</summary>
-public abstract class ScreenTest : IDisposable
+public abstract class ScreenTest : HostedTest
 {
     protected const float FadeSeconds = 0.4f;
     protected const float CountSeconds = 1;
@@ -22,20 +22,13 @@ public abstract class ScreenTest : IDisposable
         Host.Open(scene => GameScreens.Build(scene), new Relay());
     }
 
-    protected static int Money
-    {
-        get => GameCurrencyProps.ImmutableValue.MoneyData;
-        set => GameCurrencyProps.ImmutableValue.MoneyData = value;
-    }
-
     protected static UIScreensController Screens => Get<UIScreensController>();
 
-    protected HeadlessHost Host { get; } = new();
     protected List<string> Diary { get; } = [];
 
-    public void Dispose()
+    public override void Dispose()
     {
-        Host.Dispose();
+        base.Dispose();
         Assert.Empty(Host.Log.Errors);
     }
 

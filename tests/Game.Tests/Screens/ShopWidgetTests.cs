@@ -38,7 +38,7 @@ public sealed class ShopWidgetTests : ScreenTest
     [InlineData(300, "No,Yes", 0)]
     public void The_buy_window_sells_at_most_once_and_only_what_the_wallet_covers(int wallet, string taps, int sold)
     {
-        Money = wallet;
+        Wallet = wallet;
         OfferHat();
 
         foreach (var answer in taps.Split(','))
@@ -50,7 +50,7 @@ public sealed class ShopWidgetTests : ScreenTest
     [Fact]
     public void The_buy_window_leaves_after_its_closing_clip_and_sells_again_when_it_is_reopened()
     {
-        Money = 300;
+        Wallet = 300;
         OfferHat();
         Tap("No");
         Assert.InRange(Host.RunUntil(() => !Window.IsRunning), 0.1f, 0.5f);

@@ -51,9 +51,9 @@ public sealed class WidgetTests : ScreenTest
         var pips = Find("Speed/Pips").SceneObject.FindAll<Image>().Where(pip => pip.IsRunning).ToList();
         Assert.Equal([true, true, false], pips.Select(pip => pip.Color == pips[0].Color));
         Assert.Equal(sold, Diary.Count);
-        Assert.Equal(
-            isDone ? ["Speed", "450", "MAX"] : ["Speed", "450"],
-            TextsOf(Find("Speed").SceneObject.Get<UpgradeCard>()));
+        var row = Find("Speed").SceneObject.Get<UpgradeCard>();
+        Assert.Equal(isDone ? ["Speed", "450", "MAX"] : ["Speed", "450"], TextsOf(row));
+        Assert.False(row.RewardAdButton.IsRunning);
     }
 
     [Fact]

@@ -6,19 +6,15 @@ using Quorvane.UI;
 
 namespace Quorvane.Tests;
 
-public sealed class RatePanelTests : IDisposable
+public sealed class RatePanelTests() : HostedTest(new(
+    QuorvaneGame.Definition with { Identifier = "com.example&id=other" },
+    services: new ScriptedServices()))
 {
     private const string StartsKey = "playerEnterGameCountDataKey";
     private const string RatedKey = "HasRatedDataKey";
     private const string EscapedIdentifier = "com.example%26id%3Dother";
 
-    private readonly HeadlessHost host = new(
-        QuorvaneGame.Definition with { Identifier = "com.example&id=other" },
-        services: new ScriptedServices());
-
-    private RateThisGame Panel => host.Root.FindAll<RateThisGame>().Single();
-
-    public void Dispose() => host.Dispose();
+    private RateThisGame Panel => Host.Root.FindAll<RateThisGame>().Single();
 
     [Theory]
     [InlineData(1, 0, false)]
@@ -32,9 +28,9 @@ public sealed class RatePanelTests : IDisposable
         App.Preferences.Write(RatedKey, rated);
         Play(start);
 
-        host.Run(0.9f);
+        Host.Run(0.9f);
         Assert.False(Panel.IsRunning);
-        host.Run(0.2f);
+        Host.Run(0.2f);
 
         Assert.Equal((isAsked, start), (Panel.IsRunning, App.Preferences.ReadInt(StartsKey)));
     }
@@ -46,13 +42,13 @@ public sealed class RatePanelTests : IDisposable
     {
         Offer();
 
-        host.Tap(Panel.SceneObject.FindAll<Button>().Single(button => button.SceneObject.Name == tapped));
+        Host.Tap(Panel.SceneObject.FindAll<Button>().Single(button => button.SceneObject.Name == tapped));
         var stars = Panel.SceneObject.FindAll<Image>().Where(image => image.SceneObject.Name.StartsWith("Star "));
         Assert.Equal(Enumerable.Range(0, 5).Select(i => i < lit), stars.Select(star => star.Color == Palette.Gold));
-        Assert.Empty(host.Device.OpenedUrls);
-        host.Run(0.6f);
+        Assert.Empty(Host.Device.OpenedUrls);
+        Host.Run(0.6f);
 
-        Assert.Equal(rates ? [$"market://details?id={EscapedIdentifier}"] : [], host.Device.OpenedUrls);
+        Assert.Equal(rates ? [$"market://details?id={EscapedIdentifier}"] : [], Host.Device.OpenedUrls);
         Assert.Equal((rates ? 1 : 0, false), (App.Preferences.ReadInt(RatedKey), Panel.IsRunning));
     }
 
@@ -64,8 +60,8 @@ public sealed class RatePanelTests : IDisposable
         LookUp(server.Address);
 
         Assert.Equal($"GET /lookup?bundleId={EscapedIdentifier} HTTP/1.1", server.RequestLine);
-        Assert.Equal(["https://apps.example.com/app/id6450123456"], host.Device.OpenedUrls);
-        Assert.Empty(host.Log.Errors);
+        Assert.Equal(["https://apps.example.com/app/id6450123456"], Host.Device.OpenedUrls);
+        Assert.Empty(Host.Log.Errors);
     }
 
     [Theory]
@@ -82,22 +78,22 @@ public sealed class RatePanelTests : IDisposable
 
         LookUp(server.Address);
 
-        Assert.StartsWith(error, Assert.Single(host.Log.Errors));
-        Assert.Empty(host.Device.OpenedUrls);
+        Assert.StartsWith(error, Assert.Single(Host.Log.Errors));
+        Assert.Empty(Host.Device.OpenedUrls);
     }
 
     private void Play(int start)
     {
         App.Preferences.Write(StartsKey, start - 1);
-        host.RunUntil(() => App.Scene.Name == GameScene.Definition.Name);
+        Host.RunUntil(() => App.Scene.Name == GameScene.Definition.Name);
         var states = App.Scene.Container.Resolve<MainGameStates>();
-        host.RunUntil(() => states.CurrentStateType == typeof(PlayShopGameState));
+        Host.RunUntil(() => states.CurrentStateType == typeof(PlayShopGameState));
     }
 
     private void Offer()
     {
         Play(start: 3);
-        host.Run(2);
+        Host.Run(2);
     }
 
     /// <summary>However it ends, the overlay lies over the panel meanwhile and both are gone afterwards.</summary>
@@ -110,8 +106,8 @@ public sealed class RatePanelTests : IDisposable
         var lookup = Panel.TryOpenIOSAppByLink();
         var topmost = App.Input.GraphicAt(App.Display.Size / 2);
         Assert.Same(overlay, topmost?.SceneObject.FindAbove<WaitLoadingSpinnerDots>());
-        LoopbackServer.RunUntilAnswered(host, () => lookup.IsCompleted);
-        host.Run(0.5f);
+        LoopbackServer.RunUntilAnswered(Host, () => lookup.IsCompleted);
+        Host.Run(0.5f);
 
         Assert.False(overlay.IsRunning || Panel.IsRunning);
     }

@@ -6,36 +6,28 @@ using Quorvane.Tuneset;
 
 namespace Quorvane.Tests;
 
-/// <summary>An empty floor with the player on it, who walks at 4 and carries 4. No test may log an error.</summary>
-public abstract class StationTest : IDisposable
+/// <summary>An empty floor with the player on it, who walks at 4 and carries 4. No test may log a failure.</summary>
+public abstract class StationTest : HostedTest
 {
     private int spots;
 
-    protected StationTest() => Game = new PlayerOnAFloor();
+    protected StationTest() : this(new PlayerOnAFloor())
+    {
+    }
+
+    private StationTest(PlayerOnAFloor game) : base(game.Host) => Game = game;
 
     protected PlayerOnAFloor Game { get; private set; }
-    protected HeadlessHost Host => Game.Host;
     protected Player Player => Game.Player;
     protected FoodStack Stack => Player.FoodStack;
 
-    protected static int Wallet
+    public override void Dispose()
     {
-        get => GameCurrencyProps.ImmutableValue.MoneyData;
-        set => GameCurrencyProps.ImmutableValue.MoneyData = value;
+        base.Dispose();
+        Assert.Empty(Host.Log.Failures);
     }
 
-    public void Dispose()
-    {
-        Host.Dispose();
-        Assert.Empty(Host.Log.Errors);
-    }
-
-    /// <summary>Quits and starts again with what was saved.</summary>
-    protected void Restart()
-    {
-        Dispose();
-        Game = new PlayerOnAFloor(Host.Store);
-    }
+    protected override HeadlessHost StartFrom(MemoryPreferenceStore saved) => (Game = new PlayerOnAFloor(saved)).Host;
 
     /// <summary>A place for a station, far from the others, and turned so that its space is not the world's.</summary>
     protected SceneObject Spot() => Host.Root.AddChild("Spot", Vector3.UnitX * 10 * ++spots, yaw: 30);
@@ -49,13 +41,6 @@ public abstract class StationTest : IDisposable
     {
         Player.Transform.Position = position;
         Host.Run(seconds);
-    }
-
-    protected long BytesAllocatedIn(float seconds)
-    {
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Host.Run(seconds);
-        return GC.GetAllocatedBytesForCurrentThread() - before;
     }
 
     protected static void AssertNear(Vector3 expected, Vector3 actual) =>

@@ -2,18 +2,16 @@ using Quorvane.Tools;
 
 namespace Quorvane.Tests;
 
-public sealed class AddressableLoaderTests : IDisposable
+public sealed class AddressableLoaderTests() : HostedTest(new(HeadlessHost.EmptyGame with { Addresses = Hat }))
 {
-    private readonly HeadlessHost host = new(HeadlessHost.EmptyGame with
+    private static readonly Dictionary<string, Func<Asset>> Hat = new()
     {
-        Addresses = new Dictionary<string, Func<Asset>> { ["hat"] = () => new Template("Hat", _ => new("Hat")) },
-    });
+        ["hat"] = () => new Template("Hat", _ => new("Hat")),
+    };
 
     private readonly AddressableLoader loader = new();
     private readonly List<Asset> loaded = [];
     private int failures;
-
-    public void Dispose() => host.Dispose();
 
     [Fact]
     public void A_cached_asset_is_not_loaded_again_until_it_has_been_released()
@@ -21,7 +19,7 @@ public sealed class AddressableLoaderTests : IDisposable
         Load("hat");
         Load("hat");
         Assert.Same(Assert.Single(loaded), loader.TryGetAsset("hat"));
-        Assert.Equal(["\"Hat (Template)\" is already loaded, try get is from path \"hat\""], host.Log.Warnings);
+        Assert.Equal(["\"Hat (Template)\" is already loaded, try get is from path \"hat\""], Host.Log.Warnings);
 
         loader.ReleaseAsset("hat", failCB: () => failures++);
         loader.ReleaseAsset("hat", failCB: () => failures++);
@@ -50,6 +48,6 @@ public sealed class AddressableLoaderTests : IDisposable
     private void Load(string key)
     {
         loader.TryLoadAssetAsync(key, loaded.Add, () => failures++);
-        host.RunFrames();
+        Host.RunFrames();
     }
 }

@@ -5,7 +5,7 @@ using Quorvane.Tools;
 
 namespace Quorvane.Tests;
 
-public sealed class HelperTests : DataTest
+public sealed class HelperTests : HostedTest
 {
     [Fact]
     public void A_state_that_switches_while_it_is_entered_hands_over_to_the_last_one_asked_for()

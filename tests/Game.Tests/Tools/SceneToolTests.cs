@@ -2,7 +2,7 @@ using Quorvane.Tools;
 
 namespace Quorvane.Tests;
 
-public sealed class SceneToolTests : DataTest
+public sealed class SceneToolTests : HostedTest
 {
     private const float Slack = 0.05f;
 
