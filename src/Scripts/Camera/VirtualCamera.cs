@@ -10,6 +10,8 @@ public sealed class VirtualCamera(
     private const float defaultBlendTimeShort = 1.0f;
     private const float defaultBlendTimeLong = 1.5f;
 
+    private readonly HashSet<Action?> waitingCallbacks = [];
+
     public void SwitchCamera(VirtualCameraType virtualCameraType)
     {
         foreach (var rig in virtualCameras.dictionary.Values)
@@ -21,7 +23,10 @@ public sealed class VirtualCamera(
     public void SwitchCamera(VirtualCameraType virtualCameraType, Action? OnTransitionComplete)
     {
         SwitchCamera(virtualCameraType);
-        _ = CallWhenBlending(OnTransitionComplete);
+
+        // A switch to the live camera starts no blend, so the same callback may be waiting still.
+        if (waitingCallbacks.Add(OnTransitionComplete))
+            _ = CallWhenBlending(OnTransitionComplete);
     }
 
     /// <summary>Without a target the camera keeps following its last one.</summary>
@@ -56,6 +61,7 @@ public sealed class VirtualCamera(
             Log.Info(exception);
         }
 
+        waitingCallbacks.Remove(callback);
         callback?.Invoke();
     }
 }

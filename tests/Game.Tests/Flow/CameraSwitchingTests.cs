@@ -34,6 +34,15 @@ public sealed class CameraSwitchingTests : HostedTest
     }
 
     [Fact]
+    public void Switches_to_the_live_camera_do_not_pile_up_waits_for_a_blend()
+    {
+        for (var i = 0; i < 5; i++)
+            switcher.SwitchCamera(VirtualCameraType.Close, switcher.SetDefaultBlendTimeShort);
+
+        Assert.Equal(1, Host.Runtime.RoutineCount);
+    }
+
+    [Fact]
     public void A_prompt_without_a_target_keeps_its_last_and_a_lock_pins_only_its_own_axis()
     {
         var pad = Host.Root.AddChild("Pad", new Vector3(7, 0, 30));
