@@ -17,6 +17,8 @@ public sealed class RemoveAdsState(
     InitializeGamingServices initializeGamingServices,
     WaitLoadingSpinnerDots waitLoadingSpinnerDots) : MainAbstractGameState
 {
+    private Routine? priceLookup;
+
     private static bool IsAdsPurchased => IAPData.ImmutableValue.IsAdsPurchased;
 
     public override void Enter()
@@ -40,7 +42,10 @@ public sealed class RemoveAdsState(
         purchaseManager.OnFailPurchasedAds += FailPurchaseAds;
         purchaseManager.OnSuccessRestorePurchasedAds += SuccessPurchaseAds;
         purchaseManager.OnFailRestorePurchasedAds += FailPurchaseAds;
-        _ = TryGetProductPrice();
+
+        // An earlier visit may still be waiting for a store that has not started.
+        if (priceLookup is not { IsCompleted: false })
+            priceLookup = TryGetProductPrice();
     }
 
     public override void Exit()

@@ -69,6 +69,22 @@ public sealed class RemoveAdsTests : FlowTest
     }
 
     [Fact]
+    public void Visits_to_a_store_that_has_not_started_do_not_pile_up_waits_for_its_price()
+    {
+        Services.Store.Connecting = Reply.StaySilent;
+        for (var visit = 0; visit < 3; visit++)
+        {
+            Open();
+            Press<RemoveAdsWidget>("Close");
+        }
+
+        Services.Store.Connecting = Reply.Succeed;
+        Open();
+
+        Assert.Single(Host.Log.Information, line => line.Contains("Product found"));
+    }
+
+    [Fact]
     public void A_purchase_delivered_as_the_store_starts_is_not_overwritten_by_the_price()
     {
         Services.Store.Connecting = Reply.StaySilent;
