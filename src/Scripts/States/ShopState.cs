@@ -25,6 +25,9 @@ public sealed class ShopState(
     {
         shopWidget.OnGoBack -= EnterMainMenu;
         buyShopItemWindow.OnBuyItem -= BuyShopItem;
+
+        // A second finger can leave while the window is open, and by the next visit the money may be spent.
+        buyShopItemWindow.HideAtOnce();
     }
 
     /// <summary>The saved list keeps an order of its own, so an item's flags are looked up by its path.</summary>

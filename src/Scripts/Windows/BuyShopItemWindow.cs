@@ -50,6 +50,12 @@ public sealed class BuyShopItemWindow(
         animator.Fire(Close);
     }
 
+    public void HideAtOnce()
+    {
+        SceneObject.IsActive = false;
+        Transform.LocalPosition = originalPosition;
+    }
+
     protected override void OnCreate()
     {
         originalPosition = Transform.LocalPosition;
@@ -65,11 +71,8 @@ public sealed class BuyShopItemWindow(
 
     protected override void OnFrame()
     {
-        if (animator is not { Clip.Name: Close, IsBlending: false, Progress: >= 1 })
-            return;
-
-        SceneObject.IsActive = false;
-        Transform.LocalPosition = originalPosition;
+        if (animator is { Clip.Name: Close, IsBlending: false, Progress: >= 1 })
+            HideAtOnce();
     }
 
     private void Decline()

@@ -45,6 +45,27 @@ public sealed class MenuTests : FlowTest
     }
 
     [Fact]
+    public void An_offer_that_was_left_open_is_gone_when_the_money_for_it_may_be()
+    {
+        const long otherFinger = 1;
+        Game.Money = 30;
+        OpenMenu();
+        Press<MainMenuWidget>("Shop");
+        var back = Game.ControlOf<ShopWidget>("Back").Rect.ScreenArea.Center;
+        App.Input.Press(otherFinger, back);
+        Press<ShopWidget>($"Shop_Card_{Berry}");
+        var yes = Game.ControlOf<BuyShopItemWindow>("Yes").Rect.ScreenArea.Center;
+        App.Input.Release(otherFinger, back);
+        Host.Run(1);
+
+        Game.Money = 10;
+        Press<MainMenuWidget>("Shop");
+        Host.Tap(yes);
+
+        Assert.Equal(10, Game.Money);
+    }
+
+    [Fact]
     public void Each_card_carries_the_flags_of_its_own_item_whatever_the_saved_order()
     {
         DataSaver.SaveAsJSON<List<ShopItemForm>>(
