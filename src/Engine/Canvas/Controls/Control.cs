@@ -18,6 +18,9 @@ public abstract class Control : CanvasComponent, IPointerHandler
 
     public bool IsPressed { get; private set => Change(ref field, value); }
 
+    /// <summary>How many listen to its click or value; it shows leaks.</summary>
+    public abstract int ListenerCount { get; }
+
     /// <summary>Whether a drag that starts on it scrolls the list that it lies in.</summary>
     private protected virtual bool PassesDragsOn => true;
 

@@ -17,6 +17,8 @@ public abstract class ValueControl<T>(T initialValue) : Control
         }
     }
 
+    public override int ListenerCount => OnChanged.HandlerCount;
+
     public override void ClearListeners() => OnChanged = null;
 
     private protected virtual T Constrain(T value) => value;

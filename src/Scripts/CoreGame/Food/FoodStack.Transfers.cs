@@ -14,6 +14,9 @@ public sealed partial class FoodStack
 
     public event Action? OnPickupProcessComplete;
 
+    /// <summary>How many handlers wait for an unload; it shows leaks.</summary>
+    public int UnloadHandlerCount => OnPickupProcessComplete.HandlerCount;
+
     /// <summary>
     /// Flies a station's item onto the stack, which must have <see cref="HasRoom">room</see>. By the time of
     /// <paramref name="onLanded"/> the item itself is back in its place, hidden.

@@ -6,6 +6,8 @@ public sealed class HouseObserver : IGameObserver
     public event Action? OnHouseEnter;
     public event Action? OnHouseExit;
 
+    public int HandlerCount => OnHouseEnter.HandlerCount + OnHouseExit.HandlerCount;
+
     public void InvokeOnHouseEnter() => OnHouseEnter?.Invoke();
 
     public void InvokeOnHouseExit() => OnHouseExit?.Invoke();

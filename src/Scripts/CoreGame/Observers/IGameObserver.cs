@@ -1,4 +1,8 @@
 namespace Quorvane.Observer;
 
-/// <summary>Marks a relay between the scene and the running game state; the scene binds one of each.</summary>
-public interface IGameObserver;
+/// <summary>A relay between the scene and the running game state; the scene binds one of each.</summary>
+public interface IGameObserver
+{
+    /// <summary>How many handlers listen to it; it shows leaks.</summary>
+    int HandlerCount { get; }
+}

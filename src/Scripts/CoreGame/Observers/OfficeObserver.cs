@@ -7,5 +7,7 @@ public sealed class OfficeObserver : IGameObserver
 {
     public event Action<OfficeType>? OnOfficeEnter;
 
+    public int HandlerCount => OnOfficeEnter.HandlerCount;
+
     public void InvokeOnOfficeEnter(OfficeType officeType) => OnOfficeEnter?.Invoke(officeType);
 }

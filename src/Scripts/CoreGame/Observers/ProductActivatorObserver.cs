@@ -7,6 +7,8 @@ public sealed class ProductActivatorObserver : IGameObserver
 {
     public event Action<ProductActivatorType>? OnProductActivationComplete;
 
+    public int HandlerCount => OnProductActivationComplete.HandlerCount;
+
     public void InvokeOnProductActivationComplete(ProductActivatorType productActivatorType) =>
         OnProductActivationComplete?.Invoke(productActivatorType);
 }

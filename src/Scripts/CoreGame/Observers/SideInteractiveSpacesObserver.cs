@@ -6,6 +6,8 @@ public sealed class SideInteractiveSpacesObserver : IGameObserver
     public event Action? OnSettingsClick;
     public event Action? OnRemoveAdsClick;
 
+    public int HandlerCount => OnSettingsClick.HandlerCount + OnRemoveAdsClick.HandlerCount;
+
     public void InvokeOnSettingsClick() => OnSettingsClick?.Invoke();
 
     public void InvokeOnRemoveAdsClick() => OnRemoveAdsClick?.Invoke();

@@ -14,6 +14,10 @@ public sealed class GameCurrencyProps : SOLoader<GameCurrencyProps>
     /// <summary>Carries the new balance. <see cref="MoneyData"/> still reads as the old one meanwhile.</summary>
     public event Action<int>? OnMoneyChanged;
 
+    /// <summary>How many handlers follow the balance; it shows leaks.</summary>
+    [JsonIgnore]
+    public int BalanceHandlerCount => OnMoneyChanged.HandlerCount;
+
     [JsonIgnore]
     public int MoneyData
     {

@@ -16,7 +16,7 @@ public sealed class TargetFollower(float arrivalDistance = 0.3f) : Component
     public float ArrivalDistance => arrivalDistance;
 
     /// <summary>How many handlers wait for an arrival; it shows leaks.</summary>
-    public int ArrivalHandlerCount => OnArrivedToTarget?.GetInvocationList().Length ?? 0;
+    public int ArrivalHandlerCount => OnArrivedToTarget.HandlerCount;
 
     public void CancelOnArrivedToTargetSubscriptions() => OnArrivedToTarget = null;
 

@@ -60,7 +60,7 @@ public sealed class AICustomer(
     public bool IsWalking => walk.IsUnderWay;
 
     /// <summary>How many handlers follow the place in the queue; it shows leaks.</summary>
-    public int PriorityHandlerCount => OnPriorityChange?.GetInvocationList().Length ?? 0;
+    public int PriorityHandlerCount => OnPriorityChange.HandlerCount;
 
     public void Setup(
         SerializableDictionary<FoodType, Transform[]> destinationsPickupKVP,

@@ -38,7 +38,7 @@ public sealed class AIWorkerSorter(
     public Type? CurrentStateType => aIWorkerGameStates.CurrentStateType;
 
     /// <summary>How many handlers wait for a delivery; it shows leaks.</summary>
-    public int DeliveryHandlerCount => OnBringFoodToPickupPlaceDone?.GetInvocationList().Length ?? 0;
+    public int DeliveryHandlerCount => OnBringFoodToPickupPlaceDone.HandlerCount;
 
     public void Setup()
     {
