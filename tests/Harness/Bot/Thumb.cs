@@ -6,6 +6,7 @@ namespace Quorvane.Harness;
 internal sealed class Thumb(RunningGame game)
 {
     private readonly FloatingJoystick joystick = game.Get<FloatingJoystick>();
+    private Vector2 pressedAt;
     private bool isDown;
 
     /// <summary>Whether the joystick is open, with no panel or cover over it.</summary>
@@ -25,11 +26,11 @@ internal sealed class Thumb(RunningGame game)
             if (!CanSteer)
                 return;
 
-            App.Input.Press(PointerInput.Mouse, Grip);
+            App.Input.Press(PointerInput.Mouse, pressedAt = Grip);
             isDown = true;
         }
 
-        App.Input.Move(PointerInput.Mouse, Grip + direction * joystick.Radius);
+        App.Input.Move(PointerInput.Mouse, pressedAt + direction * joystick.Radius);
     }
 
     public void Lift()
