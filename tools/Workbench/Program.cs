@@ -5,6 +5,7 @@ using Quorvane.Workbench;
 var workbench = new RootCommand("Tools for looking at Quorvane and measuring it.")
 {
     PicturesVerb.Create(),
+    SoakVerb.Create(),
     PlaythroughVerb.Create(),
 };
 

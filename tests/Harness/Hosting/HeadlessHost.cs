@@ -20,6 +20,9 @@ public sealed class HeadlessHost : IDisposable
         Runtime.Start();
     }
 
+    /// <summary>Raised after every frame, whoever runs it.</summary>
+    public event Action? OnFrameRun;
+
     public static GameDefinition EmptyGame { get; } = new("com.example.test", new SceneDefinition("Empty", _ => { }));
 
     public Runtime Runtime { get; }
@@ -42,7 +45,10 @@ public sealed class HeadlessHost : IDisposable
     public void RunFrames(int count = 1)
     {
         for (var i = 0; i < count; i++)
+        {
             Runtime.RunFrame(FrameSeconds);
+            OnFrameRun?.Invoke();
+        }
     }
 
     public void Run(float seconds) => RunFrames((int)MathF.Round(seconds / FrameSeconds));
