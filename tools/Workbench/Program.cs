@@ -4,6 +4,7 @@ using Quorvane.Workbench;
 
 var workbench = new RootCommand("Tools for looking at Quorvane and measuring it.")
 {
+    BenchVerb.Create(),
     PicturesVerb.Create(),
     SoakVerb.Create(),
     PlaythroughVerb.Create(),

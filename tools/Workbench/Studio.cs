@@ -1,4 +1,5 @@
 using Quorvane.Desktop;
+using Silk.NET.OpenGL;
 using SkiaSharp;
 
 namespace Quorvane.Workbench;
@@ -12,7 +13,9 @@ internal sealed class Studio : IDisposable
 
     public Studio() => renderer = new StageRenderer(window.Gl);
 
-    private RenderTarget Target
+    public GL Gl => window.Gl;
+
+    public RenderTarget Target
     {
         get
         {

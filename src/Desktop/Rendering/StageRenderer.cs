@@ -10,9 +10,8 @@ public sealed class StageRenderer : IDisposable
     private readonly QuadBatch quads;
     private readonly FlatPainter flats;
     private readonly CanvasPainter canvas;
-    private RenderTarget? world;
-    private RenderTarget? resolved;
-    private bool? resolvesDirectly;
+    private readonly WorldPicture world;
+    private SceneCamera? lastCamera;
 
     public StageRenderer(GL gl)
     {
@@ -21,6 +20,7 @@ public sealed class StageRenderer : IDisposable
         quads = new QuadBatch(gl);
         flats = new FlatPainter(quads);
         canvas = new CanvasPainter(quads);
+        world = new WorldPicture(gl);
     }
 
     /// <summary>The target should be as large as <see cref="Display.Size"/> says.</summary>
@@ -41,48 +41,25 @@ public sealed class StageRenderer : IDisposable
     {
         meshes.Dispose();
         quads.Dispose();
-        world?.Dispose();
-        resolved?.Dispose();
+        world.Dispose();
     }
 
     private FrameStatistics DrawWorld(SceneCamera camera, RenderTarget target)
     {
         var (stage, quality, view) = (App.Stage, App.Display.Quality, CameraView.Of(camera));
-        var size = PixelSize.Of(target.Size.ToVector() * quality.RenderScale);
-        var picture = Fit(ref world, size, quality.Samples, hasDepth: true);
 
-        gl.Enable(EnableCap.DepthTest);
-        var shadows = meshes.Prepare(stage, view, quality);
-        picture.Clear(camera.Background);
-        var inView = meshes.DrawLit(stage.Lighting, view);
+        // A new camera means a new scene, which has no use for the last one's meshes.
+        if (camera != lastCamera)
+            meshes.ForgetMeshes();
+        lastCamera = camera;
+
+        meshes.Aim(view, stage.Lighting, quality);
+        meshes.Cull(stage, meshes.InView, meshes.Casters);
+        var shadows = meshes.DrawShadows();
+        world.Begin(target.Size, quality, camera.Background);
+        var inView = meshes.DrawLit();
         inView += flats.Paint(stage, view, withBlobShadows: quality.ShadowMapSize == 0);
-
-        Present(picture, target);
+        world.CopyTo(target);
         return new FrameStatistics(shadows, inView, Canvas: default);
-    }
-
-    private void Present(RenderTarget picture, RenderTarget target)
-    {
-        if (picture.Samples == 1 || (picture.Size == target.Size && resolvesDirectly != false))
-        {
-            picture.CopyTo(target);
-
-            // Strict drivers refuse to resolve into a window whose pixel format is not exactly the picture's.
-            if (picture.Samples == 1 || (resolvesDirectly ??= gl.GetError() == GLEnum.NoError))
-                return;
-        }
-
-        var plain = Fit(ref resolved, picture.Size, samples: 1, hasDepth: false);
-        picture.CopyTo(plain);
-        plain.CopyTo(target);
-    }
-
-    private RenderTarget Fit(ref RenderTarget? target, PixelSize size, int samples, bool hasDepth)
-    {
-        if (target?.Size == size && target.Samples == samples)
-            return target;
-
-        target?.Dispose();
-        return target = RenderTarget.OffScreen(gl, size, samples, hasDepth);
     }
 }

@@ -19,6 +19,7 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly FramePacer pacer = new();
     private readonly PosixSignalRegistration[] signals;
     private RenderTarget target;
+    private Scene? shownScene;
     private volatile bool isClosing;
 
     private GameWindow(GlWindow window)
@@ -106,6 +107,10 @@ public sealed unsafe class GameWindow : IDisposable
         runtime.RunFrame(seconds);
         renderer.Draw(target);
         SDL_GL_SwapWindow(window.Handle);
+
+        if (App.Scene != shownScene)
+            Log.Info($"Showing scene: {App.Scene.Name}");
+        shownScene = App.Scene;
     }
 
     private void TakeEvents(Runtime runtime)

@@ -48,6 +48,12 @@ public sealed class Runtime : IDisposable
 
     public int TweenCount => Tweens.Count;
 
+    /// <summary>
+    /// How often a routine, a tween or a component has started or ended. A frame that leaves it as it was has no
+    /// reason to allocate.
+    /// </summary>
+    public long StartsAndEnds { get; internal set; }
+
     internal WaitScheduler Waits { get; }
     internal ComponentPhases Components { get; } = new();
     internal Roster<Tween> Tweens { get; } = new();

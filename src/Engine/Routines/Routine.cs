@@ -13,9 +13,7 @@ public sealed class Routine : ILoopAwaiter
 {
     private Action? awaiting;
 
-    internal Routine()
-    {
-    }
+    internal Routine() => Runtime.Current.StartsAndEnds++;
 
     public bool IsCompleted { get; private set; }
 
@@ -37,6 +35,7 @@ public sealed class Routine : ILoopAwaiter
 
     internal void Finish(Exception? failure)
     {
+        Runtime.Current.StartsAndEnds++;
         IsCompleted = true;
         Resume = null;
         UnobservedFailure = failure;

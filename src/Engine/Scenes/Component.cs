@@ -101,6 +101,7 @@ public abstract class Component
             return;
 
         IsRunning = shouldRun;
+        Runtime.Current.StartsAndEnds++;
         var phases = Runtime.Current.Components;
         Enlist(phases.AwaitingFirstFrame, AwaitsFirstFrame);
         Enlist(phases.EveryFrame, interest.Frame);

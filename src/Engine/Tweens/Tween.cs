@@ -21,6 +21,7 @@ public class Tween
         this.begin = begin;
         this.apply = apply;
         Runtime.Current.Tweens.Add(this);
+        Runtime.Current.StartsAndEnds++;
     }
 
     /// <summary>False once it has completed or been killed.</summary>

@@ -20,6 +20,9 @@ public sealed class HeadlessHost : IDisposable
         Runtime.Start();
     }
 
+    /// <summary>Raised before every frame, after whatever drives the game has acted.</summary>
+    public event Action? OnFrameStarting;
+
     /// <summary>Raised after every frame, whoever runs it.</summary>
     public event Action? OnFrameRun;
 
@@ -46,6 +49,7 @@ public sealed class HeadlessHost : IDisposable
     {
         for (var i = 0; i < count; i++)
         {
+            OnFrameStarting?.Invoke();
             Runtime.RunFrame(FrameSeconds);
             OnFrameRun?.Invoke();
         }

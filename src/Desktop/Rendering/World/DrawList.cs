@@ -4,7 +4,7 @@ using Silk.NET.OpenGL;
 namespace Quorvane.Desktop;
 
 /// <summary>The instances of one pass. All those of one mesh are a single draw call.</summary>
-internal sealed class DrawList(GL gl, MeshLibrary library) : IDisposable
+internal sealed class DrawList(GL gl, MeshLibrary library) : IMeshList, IDisposable
 {
     private const int UsualCount = 1024;
 

@@ -7,12 +7,11 @@ internal sealed class MeshPasses : IDisposable
 {
     private readonly GL gl;
     private readonly MeshLibrary library;
-    private readonly DrawList casters;
-    private readonly DrawList inView;
     private readonly string instancing = ShaderProgram.Read("Instancing.glsl");
     private readonly ShaderProgram depthProgram;
     private readonly Dictionary<int, ShaderProgram> litPrograms = [];
-    private SceneCamera? lastCamera;
+    private CameraView view;
+    private Lighting lighting = new();
     private ShadowMap? shadowMap;
     private SunView sun;
     private int softness;
@@ -21,78 +20,27 @@ internal sealed class MeshPasses : IDisposable
     {
         this.gl = gl;
         library = new MeshLibrary(gl);
-        casters = new DrawList(gl, library);
-        inView = new DrawList(gl, library);
+        Casters = new DrawList(gl, library);
+        InView = new DrawList(gl, library);
         depthProgram = new ShaderProgram(gl, "Depth.vert", "Depth.frag", instancing);
         gl.FrontFace(FrontFaceDirection.CW);
     }
 
-    /// <summary>Finds what the camera and the sun see, and draws the shadow map if the quality has one.</summary>
-    public PassStatistics Prepare(Stage stage, in CameraView view, QualityProfile quality)
-    {
-        // A new camera means a new scene, which has no use for the last one's meshes.
-        if (stage.Camera != lastCamera)
-            library.Clear();
-        lastCamera = stage.Camera;
+    public DrawList InView { get; }
 
+    public DrawList Casters { get; }
+
+    /// <summary>Sets the camera and the sun up for the calls that follow.</summary>
+    public void Aim(in CameraView camera, Lighting light, QualityProfile quality)
+    {
+        (view, lighting) = (camera, light);
         Adopt(quality);
         if (shadowMap is not null)
-            sun = SunView.Fit(view, stage.Lighting.SunDirection, shadowMap.Size);
-        Collect(stage, view);
-
-        gl.Enable(EnableCap.CullFace);
-        return shadowMap is null ? default : DrawShadows(shadowMap);
+            sun = SunView.Fit(view, lighting.SunDirection, shadowMap.Size);
     }
 
-    public PassStatistics DrawLit(Lighting lighting, in CameraView view)
-    {
-        var toSun = -Vector3.Normalize(lighting.SunDirection);
-        var program = LitProgram();
-        program.Use();
-        program.Set("worldToClip", view.WorldToClip);
-        program.Set("toSun", toSun);
-        program.Set("toEye", -view.Forward);
-        program.Set("sun", lighting.Sun);
-        program.Set("sky", lighting.Sky);
-        program.Set("ground", lighting.Ground);
-        if (shadowMap is not null)
-        {
-            var filterRadius = FilterRadiusAt(softness);
-            program.Set("filterRadius", filterRadius);
-            program.Set("worldToSun", sun.WorldToClip);
-            program.Set("mapSize", shadowMap.Size);
-            program.Set("shadowLift", filterRadius * sun.Texel);
-            shadowMap.BindTexture();
-        }
-
-        return inView.Draw();
-    }
-
-    public void Dispose()
-    {
-        library.Clear();
-        casters.Dispose();
-        inView.Dispose();
-        depthProgram.Dispose();
-        shadowMap?.Dispose();
-        foreach (var program in litPrograms.Values)
-            program.Dispose();
-    }
-
-    /// <summary>How far the shadow filter reaches, in texels.</summary>
-    private static float FilterRadiusAt(int softness) => softness == 1 ? 2 : 3 * softness;
-
-    private void Adopt(QualityProfile quality)
-    {
-        softness = quality.ShadowMapSize > 0 ? Math.Max(1, quality.ShadowSoftness) : 0;
-        if (quality.ShadowMapSize == (shadowMap?.Size ?? 0))
-            return;
-
-        shadowMap?.Dispose();
-        shadowMap = quality.ShadowMapSize > 0 ? new ShadowMap(gl, quality.ShadowMapSize) : null;
-    }
-
-    private void Collect(Stage stage, in CameraView view)
+    /// <summary>Finds what the camera sees, and what throws a shadow into its view.</summary>
+    public void Cull(Stage stage, IMeshList inView, IMeshList casters)
     {
         var frustum = new Frustum(view.WorldToClip);
         var casterFrustum = sun.Casters;
@@ -114,12 +62,68 @@ internal sealed class MeshPasses : IDisposable
         }
     }
 
-    private PassStatistics DrawShadows(ShadowMap map)
+    /// <summary>Draws the shadow map, if the quality has one.</summary>
+    public PassStatistics DrawShadows()
     {
-        map.BeginDrawing();
+        gl.Enable(EnableCap.DepthTest);
+        gl.Enable(EnableCap.CullFace);
+        if (shadowMap is null)
+            return default;
+
+        shadowMap.BeginDrawing();
         depthProgram.Use();
         depthProgram.Set("worldToClip", sun.WorldToClip);
-        return casters.Draw();
+        return Casters.Draw();
+    }
+
+    public PassStatistics DrawLit()
+    {
+        var toSun = -Vector3.Normalize(lighting.SunDirection);
+        var program = LitProgram();
+        program.Use();
+        program.Set("worldToClip", view.WorldToClip);
+        program.Set("toSun", toSun);
+        program.Set("toEye", -view.Forward);
+        program.Set("sun", lighting.Sun);
+        program.Set("sky", lighting.Sky);
+        program.Set("ground", lighting.Ground);
+        if (shadowMap is not null)
+        {
+            var filterRadius = FilterRadiusAt(softness);
+            program.Set("filterRadius", filterRadius);
+            program.Set("worldToSun", sun.WorldToClip);
+            program.Set("mapSize", shadowMap.Size);
+            program.Set("shadowLift", filterRadius * sun.Texel);
+            shadowMap.BindTexture();
+        }
+
+        return InView.Draw();
+    }
+
+    public void ForgetMeshes() => library.Clear();
+
+    public void Dispose()
+    {
+        library.Clear();
+        Casters.Dispose();
+        InView.Dispose();
+        depthProgram.Dispose();
+        shadowMap?.Dispose();
+        foreach (var program in litPrograms.Values)
+            program.Dispose();
+    }
+
+    /// <summary>How far the shadow filter reaches, in texels.</summary>
+    private static float FilterRadiusAt(int softness) => softness == 1 ? 2 : 3 * softness;
+
+    private void Adopt(QualityProfile quality)
+    {
+        softness = quality.ShadowMapSize > 0 ? Math.Max(1, quality.ShadowSoftness) : 0;
+        if (quality.ShadowMapSize == (shadowMap?.Size ?? 0))
+            return;
+
+        shadowMap?.Dispose();
+        shadowMap = quality.ShadowMapSize > 0 ? new ShadowMap(gl, quality.ShadowMapSize) : null;
     }
 
     private ShaderProgram LitProgram()
