@@ -7,6 +7,8 @@ try
     if (folder.IsTakenByAnotherCopy())
         throw new StartupException($"Quorvane is already running with the data in {folder.Path}.");
 
+    var warmUp = WarmUp.Begin();
+
     // Disposed in reverse: the game commits its last frame, and that is on the disk before anything else closes.
     using var window = GameWindow.Open();
     using var log = new DesktopLog(folder);
@@ -16,6 +18,7 @@ try
     {
         Installers = [new LocalServices(folder.Path)],
     };
+    warmUp.Wait();
     using var runtime = new Runtime(QuorvaneGame.Definition, platform, seed: Random.Shared.Next());
     window.Run(runtime);
     return 0;

@@ -11,7 +11,7 @@ public sealed class StageRenderer : IDisposable
     private readonly FlatPainter flats;
     private readonly CanvasPainter canvas;
     private readonly WorldPicture world;
-    private SceneCamera? lastCamera;
+    private Scene? scene;
 
     public StageRenderer(GL gl)
     {
@@ -26,6 +26,10 @@ public sealed class StageRenderer : IDisposable
     /// <summary>The target should be as large as <see cref="Display.Size"/> says.</summary>
     public FrameStatistics Draw(RenderTarget target)
     {
+        if (App.Scene != scene)
+            Expect(scene = App.Scene);
+        quads.Atlas.TakeInPainted();
+
         var statistics = default(FrameStatistics);
         if (App.Stage.Camera is { } camera)
             statistics = DrawWorld(camera, target);
@@ -44,14 +48,17 @@ public sealed class StageRenderer : IDisposable
         world.Dispose();
     }
 
+    /// <summary>Gets ready for all that a scene may show, so that nothing has to be made as it first appears.</summary>
+    private void Expect(Scene next)
+    {
+        var inventory = new SceneInventory(next);
+        quads.Atlas.Expect(inventory.Sprites, inventory.Glyphs);
+        meshes.Expect(inventory.Meshes);
+    }
+
     private FrameStatistics DrawWorld(SceneCamera camera, RenderTarget target)
     {
         var (stage, quality, view) = (App.Stage, App.Display.Quality, CameraView.Of(camera));
-
-        // A new camera means a new scene, which has no use for the last one's meshes.
-        if (camera != lastCamera)
-            meshes.ForgetMeshes();
-        lastCamera = camera;
 
         meshes.Aim(view, stage.Lighting, quality);
         meshes.Cull(stage, meshes.InView, meshes.Casters);

@@ -3,7 +3,8 @@ using SkiaSharp;
 namespace Quorvane.Engine;
 
 /// <summary>
-/// A picture that is painted when it is first drawn, onto a clear canvas of its size with Y pointing down.
+/// A picture that is painted only if it may be drawn, and on any thread, onto a clear canvas of its size with Y
+/// pointing down.
 /// </summary>
 public sealed class Sprite(string name, int width, int height, Action<SKCanvas> paint) : Asset(name)
 {

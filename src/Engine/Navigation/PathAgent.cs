@@ -63,6 +63,7 @@ public sealed class PathAgent : Component
         searchedFor = Destination?.OnGround();
         leftAt = Transform.Position.OnGround();
         nextCorner = 0;
+        Runtime.Current.StartsAndEnds++;
         if (searchedFor is { } goal && !App.Navigation.FindPath(leftAt, goal, corners))
             Log.Warning($"\"{SceneObject.Name}\" has no way from {leftAt} to {goal} and walks straight.");
     }

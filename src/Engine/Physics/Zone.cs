@@ -38,6 +38,7 @@ public sealed class Zone(Shape shape) : Collider(shape)
             if (overlaps && !inside.Contains(body))
             {
                 inside.Add(body);
+                Runtime.Current.StartsAndEnds++;
                 SceneObject.Notify(Callback.ZoneEnter, new Contact(body));
             }
 

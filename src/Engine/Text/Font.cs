@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Quorvane.Engine;
@@ -11,7 +12,7 @@ public sealed class Font
     private const float MeasuringSize = 256;
 
     private readonly Lazy<SKTypeface> typeface;
-    private readonly Dictionary<char, float> advances = [];
+    private readonly ConcurrentDictionary<char, float> advances = [];
 
     private Font(string fileName) =>
         typeface = new(() => SKTypeface.FromData(SKData.CreateCopy(FontArchive.Read(fileName))));

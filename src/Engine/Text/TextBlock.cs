@@ -6,9 +6,14 @@ namespace Quorvane.Engine;
 public sealed class TextBlock(string text, TextStyle style)
 {
     private readonly List<PlacedGlyph> glyphs = [];
+    private readonly List<char> characters = [.. text];
     private Vector2? size;
 
-    public string Text { get; set => Change(ref field, value); } = text;
+    public string Text
+    {
+        get => Characters.ToString();
+        set => Write(value);
+    }
     public TextStyle Style { get; set => Change(ref field, value); } = style;
 
     /// <summary>Lines break at the last space before this width.</summary>
@@ -25,6 +30,19 @@ public sealed class TextBlock(string text, TextStyle style)
         }
     }
 
+    private ReadOnlySpan<char> Characters => CollectionsMarshal.AsSpan(characters);
+
+    /// <summary>Sets the text without making a string, for a number that changes in every frame.</summary>
+    public void Write(ReadOnlySpan<char> newText)
+    {
+        if (newText.SequenceEqual(Characters))
+            return;
+
+        characters.Clear();
+        characters.AddRange(newText);
+        size = null;
+    }
+
     private void Change<T>(ref T property, T value)
     {
         if (!EqualityComparer<T>.Default.Equals(property, value))
@@ -35,7 +53,7 @@ public sealed class TextBlock(string text, TextStyle style)
     {
         glyphs.Clear();
         var extent = Vector2.Zero;
-        foreach (var paragraph in Text.AsSpan().EnumerateLines())
+        foreach (var paragraph in Characters.EnumerateLines())
         {
             var rest = paragraph;
             do

@@ -70,8 +70,11 @@ public class Tween
     /// <summary>Stops it where it stands, without completing it.</summary>
     public void Kill()
     {
-        if (IsPlaying)
-            Runtime.Current.Tweens.Remove(this);
+        if (!IsPlaying)
+            return;
+
+        Runtime.Current.Tweens.Remove(this);
+        Runtime.Current.StartsAndEnds++;
         IsPlaying = false;
     }
 

@@ -7,6 +7,8 @@ namespace Quorvane.UI;
 /// <summary>Shows the wallet's balance, and counts up or down to each new one.</summary>
 public sealed class MoneyView(Label coinText, CanvasRect parentRect, bool canFormatNumber = false) : CanvasComponent
 {
+    private const int LongestNumber = 16;
+
     private int shownAmount;
     private Tween? count;
 
@@ -33,8 +35,12 @@ public sealed class MoneyView(Label coinText, CanvasRect parentRect, bool canFor
         count?.Kill();
     }
 
-    private static string FormatNumber(int count) =>
-        count.ToString("N0", CultureInfo.InvariantCulture).Replace(',', ' ');
+    private static Span<char> FormatNumber(int count, bool inThousands, Span<char> text)
+    {
+        count.TryFormat(text, out var length, inThousands ? "N0" : "D", CultureInfo.InvariantCulture);
+        text.Replace(',', ' ');
+        return text[..length];
+    }
 
     private void UpdateCoinsViewProcedural(int value)
     {
@@ -46,7 +52,7 @@ public sealed class MoneyView(Label coinText, CanvasRect parentRect, bool canFor
     private void Show(int amount)
     {
         shownAmount = amount;
-        coinText.Text = canFormatNumber ? FormatNumber(amount) : amount.ToString();
+        coinText.Block.Write(FormatNumber(amount, canFormatNumber, stackalloc char[LongestNumber]));
     }
 
     private void RebuildLayout() => parentRect.RebuildLayoutAllChilds(repreatCount: 5, interval: 0.1f);

@@ -54,14 +54,15 @@ public sealed class ViewTests : IDisposable
     {
         App.Display.Size = new Vector2(width, height);
 
-        var sun = SunView.Fit(View, Sun, MapSize);
+        var (sun, frustum) = (SunView.Fit(View, Sun, MapSize), new Frustum(View.WorldToClip));
 
         foreach (var corner in (Vector2[])[new(0, 0), new(width, 0), new(0, height), new(width, height)])
         {
             var (eye, direction) = camera.RayThrough(corner);
             var onGround = eye - direction * eye.Y / direction.Y;
             Assert.True(Vector2.LessThanAll(Vector2.Abs(Project(onGround, sun.WorldToClip)), Vector2.One));
-            Assert.True(sun.Casters.MayShow(new Bounds(onGround - Sun * 10, Vector3.Zero)));
+            Assert.True(frustum.MayShowShadowOf(new Bounds(onGround - Sun * 10, new Vector3(0.01f)), Sun));
+            Assert.False(frustum.MayShowShadowOf(new Bounds(onGround * 1.2f, new Vector3(0.01f)), Sun));
         }
     }
 

@@ -28,7 +28,8 @@ internal static class AllocationTrial
             "bytes",
             "allocation where nothing starts or ends",
             quiet.Sum(frame => frame.Bytes),
-            $"all of the {quiet.Count} drawn frames, of {frames.Count}, in which no routine, tween or component did");
+            $"the sum over all {quiet.Count} drawn frames, of {frames.Count}, in which no routine, tween or component "
+            + "started\n       or ended, no agent set out and no body entered a zone; they must be half of all frames");
         yield return inQuiet with { IsMet = inQuiet.IsMet && quiet.Count >= frames.Count * LeastQuietShare };
         yield return Reading.Under(
             1000,

@@ -45,7 +45,7 @@ internal static class FrameTrial
             "times",
             $"a whole frame at {quality} against one static mesh",
             frame / floor,
-            $"{frame:F1} ms for {Triangles(frames):N0} triangles in all passes, {floor:F1} ms for {Triangles(floors):N0}");
+            $"{frame:F1} ms for {Triangles(frames):N0} triangles, {floor:F1} ms for {Triangles(floors):N0}");
 
         static double Triangles(List<FrameCost> costs) =>
             costs.Average(cost => (cost.Drawn.Shadows + cost.Drawn.World + cost.Drawn.Canvas).Triangles);

@@ -17,15 +17,15 @@ internal sealed class StillLife(Studio studio) : IDisposable
     private Mesh casters = new Merger().ToMesh();
     private Color background;
 
-    /// <summary>Freezes what the camera sees now, and draws it once so that it is uploaded.</summary>
+    /// <summary>Freezes what the camera sees now, and draws it once to warm up.</summary>
     public void Capture()
     {
         var camera = App.Stage.Camera ?? throw new InvalidOperationException("There is no camera.");
         var (seen, casting) = (new Merger(), new Merger());
-        passes.ForgetMeshes();
         passes.Aim(CameraView.Of(camera), App.Stage.Lighting, App.Display.Quality);
         passes.Cull(App.Stage, seen, casting);
         (inView, casters, background) = (seen.ToMesh(), casting.ToMesh(), camera.Background);
+        passes.Expect([inView, casters]);
         Draw();
     }
 

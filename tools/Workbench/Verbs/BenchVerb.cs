@@ -28,7 +28,8 @@ internal static class BenchVerb
     {
         Console.WriteLine(BusyCafe.Description);
         var misses = 0;
-        foreach (var reading in Trials.Where(trial => only is null || trial.Key == only).SelectMany(trial => trial.Value()))
+        var chosen = Trials.Where(trial => only is null || trial.Key == only);
+        foreach (var reading in chosen.SelectMany(trial => trial.Value()))
         {
             Console.WriteLine(reading);
             misses += reading.IsMet ? 0 : 1;

@@ -11,7 +11,6 @@ internal sealed unsafe class QuadBatch : IDisposable
     private static readonly Sprite Plain = new("Plain", 1, 1, static canvas => canvas.Clear(SKColors.White));
 
     private readonly GL gl;
-    private readonly Atlas atlas;
     private readonly ShaderProgram program;
     private readonly uint vertexArray;
     private readonly uint vertexBuffer;
@@ -23,7 +22,7 @@ internal sealed unsafe class QuadBatch : IDisposable
     public QuadBatch(GL gl)
     {
         this.gl = gl;
-        atlas = new Atlas(gl, Flush);
+        Atlas = new Atlas(gl, Flush);
         program = new ShaderProgram(gl, "Quad.vert", "Quad.frag");
         gl.BindVertexArray(vertexArray = gl.GenVertexArray());
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer = gl.GenBuffer());
@@ -32,12 +31,14 @@ internal sealed unsafe class QuadBatch : IDisposable
         gl.BufferData<ushort>(BufferTargetARB.ElementArrayBuffer, QuadIndices(), BufferUsageARB.StaticDraw);
     }
 
+    public Atlas Atlas { get; }
+
     /// <summary>Four corners to a quad. Without a sprite the quads are plain.</summary>
     public void AddQuads(Sprite? sprite, ReadOnlySpan<CanvasVertex> corners, in QuadPlacement placement) =>
-        Add(corners, atlas.TexelsOf(sprite ?? Plain), contour: 0, placement);
+        Add(corners, Atlas.TexelsOf(sprite ?? Plain), contour: 0, placement);
 
     public void AddSprite(Sprite sprite, Rect area, Color color, in QuadPlacement placement) =>
-        Add(area, color, atlas.TexelsOf(sprite), contour: 0, placement);
+        Add(area, color, Atlas.TexelsOf(sprite), contour: 0, placement);
 
     public void AddText(TextBlock text, Color color, in QuadPlacement placement)
     {
@@ -62,7 +63,7 @@ internal sealed unsafe class QuadBatch : IDisposable
 
     public void Dispose()
     {
-        atlas.Dispose();
+        Atlas.Dispose();
         program.Dispose();
         gl.DeleteVertexArray(vertexArray);
         gl.DeleteBuffer(vertexBuffer);
@@ -83,7 +84,7 @@ internal sealed unsafe class QuadBatch : IDisposable
         var (font, size) = text.Style;
         foreach (var (character, origin) in text.Glyphs)
         {
-            var (area, texels) = atlas.GlyphOf(font, character);
+            var (area, texels) = Atlas.GlyphOf(font, character);
             Add(Rect.Between(origin + area.Min * size, origin + area.Max * size), color, texels, contour, placement);
         }
     }
@@ -118,9 +119,9 @@ internal sealed unsafe class QuadBatch : IDisposable
             return;
 
         program.Use();
-        program.Set("texelSize", 1f / atlas.Side);
+        program.Set("texelSize", 1f / Atlas.Side);
         program.Set("fieldRange", GlyphField.Range);
-        atlas.Bind();
+        Atlas.Bind();
         gl.BindVertexArray(vertexArray);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
         gl.BufferData<QuadVertex>(BufferTargetARB.ArrayBuffer, vertices.AsSpan(0, count), BufferUsageARB.StreamDraw);

@@ -43,7 +43,7 @@ internal sealed class MeshPasses : IDisposable
     public void Cull(Stage stage, IMeshList inView, IMeshList casters)
     {
         var frustum = new Frustum(view.WorldToClip);
-        var casterFrustum = sun.Casters;
+        var blur = new Vector3(FilterRadiusAt(softness) * sun.Texel);
         foreach (var renderer in stage.Meshes)
         {
             if (renderer.Holder.Mesh is not { TriangleCount: > 0 } mesh || !view.Sees(renderer))
@@ -57,7 +57,10 @@ internal sealed class MeshPasses : IDisposable
 
             if (frustum.MayShow(bounds))
                 inView.Add(mesh, instance);
-            if (shadowMap is not null && material.CastsShadow && casterFrustum.MayShow(bounds))
+            if (shadowMap is null || !material.CastsShadow)
+                continue;
+
+            if (frustum.MayShowShadowOf(bounds with { Extent = bounds.Extent + blur }, lighting.SunDirection))
                 casters.Add(mesh, instance);
         }
     }
@@ -100,7 +103,13 @@ internal sealed class MeshPasses : IDisposable
         return InView.Draw();
     }
 
-    public void ForgetMeshes() => library.Clear();
+    /// <summary>Forgets the meshes that were drawn so far, and uploads those that are to come.</summary>
+    public void Expect(IEnumerable<Mesh> meshes)
+    {
+        library.Clear();
+        foreach (var mesh in meshes)
+            library.NumberOf(mesh);
+    }
 
     public void Dispose()
     {

@@ -2,9 +2,8 @@ namespace Quorvane.Desktop;
 
 /// <summary>The sun's look at what a camera sees, for a shadow map.</summary>
 /// <param name="WorldToClip">Onto the whole, square map.</param>
-/// <param name="Casters">Whatever lies outside throws no shadow into the camera's view.</param>
 /// <param name="Texel">The side of a texel, in world units.</param>
-public readonly record struct SunView(Matrix4x4 WorldToClip, Frustum Casters, float Texel)
+public readonly record struct SunView(Matrix4x4 WorldToClip, float Texel)
 {
     /// <summary>Shadows are sure to be received from the ground up to this height.</summary>
     private const float ReceiverHeight = 2.5f;
@@ -31,10 +30,7 @@ public readonly record struct SunView(Matrix4x4 WorldToClip, Frustum Casters, fl
         var halfSide = float.Exp2(steps / SizesPerDoubling);
         var texel = 2 * halfSide / mapSize;
         var centered = toSun * Matrix4x4.CreateTranslation(-Vector3.Round(center / texel) * texel);
-        return new SunView(
-            centered * Matrix4x4.CreateScale(1 / halfSide, 1 / halfSide, 1 / HalfDepth),
-            new Frustum(centered * Matrix4x4.CreateScale(1 / half.X, 1 / half.Y, 1 / HalfDepth)),
-            texel);
+        return new SunView(centered * Matrix4x4.CreateScale(1 / halfSide, 1 / halfSide, 1 / HalfDepth), texel);
     }
 
     /// <summary>

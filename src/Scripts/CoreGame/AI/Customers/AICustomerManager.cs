@@ -76,6 +76,7 @@ public sealed class AICustomerManager(
 
     private async Routine Dispatch(CancellationToken cancellation)
     {
+        var isAnyoneIdle = () => aIcustomers.Exists(IsIdle);
         while (!cancellation.IsCancellationRequested)
         {
             while (TryFindFoodRequest(out var request))
@@ -85,7 +86,7 @@ public sealed class AICustomerManager(
             }
 
             await Wait.Seconds(AICustomerSettings.ImmutableValue.DelayAfterFindRequest, cancellation);
-            await Wait.Until(() => aIcustomers.Exists(IsIdle), cancellation);
+            await Wait.Until(isAnyoneIdle, cancellation);
 
             for (var sends = foodRequests.Count; sends > 0; sends--)
             {

@@ -15,13 +15,14 @@ public sealed class AIWorkerChefWaitRequestsState(Kitchen kitchen, AIWorkerChef 
 
     private async Routine GatherRequests(CancellationToken cancellation)
     {
+        var collect = workerChef.CollectRequests;
         workerChef.PlayCookAnimation();
         kitchen.PlayKitchenAnimation();
         await Wait.Until(kitchen.IsAnyRequestAvailable, cancellation);
 
         for (var i = 0; i < AIWorkerChefSettings.ImmutableValue.FindRequestsIterationsCount; i++)
         {
-            kitchen.FindRequests(workerChef.CollectRequests);
+            kitchen.FindRequests(collect);
             await Wait.Seconds(AIWorkerChefSettings.ImmutableValue.FindRequestsIterationsDelay, cancellation);
         }
 
