@@ -49,8 +49,8 @@ public sealed class Runtime : IDisposable
     public int TweenCount => Tweens.Count;
 
     /// <summary>
-    /// How often a routine, a tween or a component has started or ended, an agent has set out or a body has entered a
-    /// zone. A frame that leaves it as it was has no reason to allocate.
+    /// How often a routine, a tween or a component has started or ended, or a body has entered a zone. The game
+    /// allocates at such moments, and not in the frames between them.
     /// </summary>
     public long StartsAndEnds { get; internal set; }
 

@@ -7,8 +7,9 @@ public sealed class PathAgent : Component
     private const float TurnRate = 14;
 
     private const float Negligible = 0.01f;
+    private const int UsualCorners = 32;
 
-    private readonly List<Vector2> corners = [];
+    private readonly List<Vector2> corners = new(UsualCorners);
     private int nextCorner;
     private Vector2? searchedFor;
     private Vector2 leftAt;
@@ -63,7 +64,6 @@ public sealed class PathAgent : Component
         searchedFor = Destination?.OnGround();
         leftAt = Transform.Position.OnGround();
         nextCorner = 0;
-        Runtime.Current.StartsAndEnds++;
         if (searchedFor is { } goal && !App.Navigation.FindPath(leftAt, goal, corners))
             Log.Warning($"\"{SceneObject.Name}\" has no way from {leftAt} to {goal} and walks straight.");
     }

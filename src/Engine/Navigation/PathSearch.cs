@@ -7,7 +7,7 @@ internal sealed class PathSearch(WalkGrid grid)
         [(1, 0), (-1, 0), (0, 1), (0, -1), (1, 1), (1, -1), (-1, 1), (-1, -1)];
 
     private readonly Visit[] visits = new Visit[grid.CellCount];
-    private readonly PriorityQueue<int, float> frontier = new();
+    private readonly PriorityQueue<int, float> frontier = new(grid.CellCount);
     private int searchNumber;
 
     /// <summary>Appends the corners between two points, which themselves may lie close to an obstacle.</summary>

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Quorvane.Engine;
@@ -10,12 +9,16 @@ public sealed class Font
     public const float LineHeight = 1.25f;
 
     private const float MeasuringSize = 256;
+    private const int CommonCharacters = 128;
 
     private readonly Lazy<SKTypeface> typeface;
-    private readonly ConcurrentDictionary<char, float> advances = [];
+    private readonly Lazy<float[]> commonAdvances;
 
-    private Font(string fileName) =>
+    private Font(string fileName)
+    {
         typeface = new(() => SKTypeface.FromData(SKData.CreateCopy(FontArchive.Read(fileName))));
+        commonAdvances = new(() => [.. Enumerable.Range(0, CommonCharacters).Select(code => Measure((char)code))]);
+    }
 
     public static Font Medium { get; } = new("Inter-Medium.ttf");
     public static Font Bold { get; } = new("Inter-Bold.ttf");
@@ -23,14 +26,12 @@ public sealed class Font
     public SKTypeface Typeface => typeface.Value;
 
     /// <summary>How far a character moves the pen.</summary>
-    public float AdvanceOf(char character)
-    {
-        if (!advances.TryGetValue(character, out var advance))
-        {
-            using var font = new SKFont(Typeface, MeasuringSize) { LinearMetrics = true, Subpixel = true };
-            advances[character] = advance = font.MeasureText([character]) / MeasuringSize;
-        }
+    public float AdvanceOf(char character) =>
+        character < CommonCharacters ? commonAdvances.Value[character] : Measure(character);
 
-        return advance;
+    private float Measure(char character)
+    {
+        using var font = new SKFont(Typeface, MeasuringSize) { LinearMetrics = true, Subpixel = true };
+        return font.MeasureText([character]) / MeasuringSize;
     }
 }

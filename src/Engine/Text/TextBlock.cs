@@ -5,7 +5,9 @@ namespace Quorvane.Engine;
 /// <summary>A text broken into lines and placed glyph by glyph, around the origin as its style aligns it.</summary>
 public sealed class TextBlock(string text, TextStyle style)
 {
-    private readonly List<PlacedGlyph> glyphs = [];
+    private const int LongestNumber = 16;
+
+    private readonly List<PlacedGlyph> glyphs = new(LongestNumber);
     private readonly List<char> characters = [.. text];
     private Vector2? size;
 
@@ -30,10 +32,19 @@ public sealed class TextBlock(string text, TextStyle style)
         }
     }
 
-    private ReadOnlySpan<char> Characters => CollectionsMarshal.AsSpan(characters);
+    /// <summary>The text, without making a string of it.</summary>
+    public ReadOnlySpan<char> Characters => CollectionsMarshal.AsSpan(characters);
 
-    /// <summary>Sets the text without making a string, for a number that changes in every frame.</summary>
-    public void Write(ReadOnlySpan<char> newText)
+    /// <summary>Shows a number without making a string, so that it may change in every frame.</summary>
+    public void Write(int number, string? format = null, IFormatProvider? provider = null)
+    {
+        characters.EnsureCapacity(LongestNumber);
+        Span<char> digits = stackalloc char[LongestNumber];
+        number.TryFormat(digits, out var length, format, provider);
+        Write(digits[..length]);
+    }
+
+    private void Write(ReadOnlySpan<char> newText)
     {
         if (newText.SequenceEqual(Characters))
             return;

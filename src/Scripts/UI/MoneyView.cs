@@ -7,7 +7,7 @@ namespace Quorvane.UI;
 /// <summary>Shows the wallet's balance, and counts up or down to each new one.</summary>
 public sealed class MoneyView(Label coinText, CanvasRect parentRect, bool canFormatNumber = false) : CanvasComponent
 {
-    private const int LongestNumber = 16;
+    private static readonly NumberFormatInfo SpacedThousands = new() { NumberGroupSeparator = " " };
 
     private int shownAmount;
     private Tween? count;
@@ -35,12 +35,7 @@ public sealed class MoneyView(Label coinText, CanvasRect parentRect, bool canFor
         count?.Kill();
     }
 
-    private static Span<char> FormatNumber(int count, bool inThousands, Span<char> text)
-    {
-        count.TryFormat(text, out var length, inThousands ? "N0" : "D", CultureInfo.InvariantCulture);
-        text.Replace(',', ' ');
-        return text[..length];
-    }
+    private void FormatNumber(int count) => coinText.Block.Write(count, "N0", SpacedThousands);
 
     private void UpdateCoinsViewProcedural(int value)
     {
@@ -52,7 +47,10 @@ public sealed class MoneyView(Label coinText, CanvasRect parentRect, bool canFor
     private void Show(int amount)
     {
         shownAmount = amount;
-        coinText.Block.Write(FormatNumber(amount, canFormatNumber, stackalloc char[LongestNumber]));
+        if (canFormatNumber)
+            FormatNumber(amount);
+        else
+            coinText.Block.Write(amount);
     }
 
     private void RebuildLayout() => parentRect.RebuildLayoutAllChilds(repreatCount: 5, interval: 0.1f);

@@ -7,7 +7,7 @@ public sealed class AtlasTests
     [Fact]
     public void Places_lie_inside_the_atlas_never_overlap_and_fill_most_of_it()
     {
-        var (packer, random) = (new ShelfPacker(1024), new Random(1));
+        var (packer, random) = (new SkylinePacker(1024, cell: 8), new Random(1));
         var whole = new Rect(0, 0, packer.Side, packer.Side);
         List<Rect> placed = [];
 
@@ -24,7 +24,7 @@ public sealed class AtlasTests
         }
 
         Assert.InRange(placed.Sum(AreaOf) / AreaOf(whole), 0.7, 1);
-        Assert.Null(new ShelfPacker(64).Place(new PixelSize(65, 1)));
+        Assert.Null(new SkylinePacker(64, cell: 8).Place(new PixelSize(65, 1)));
 
         static float AreaOf(Rect rect) => rect.Width * rect.Height;
     }

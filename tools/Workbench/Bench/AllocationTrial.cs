@@ -28,8 +28,8 @@ internal static class AllocationTrial
             "bytes",
             "allocation where nothing starts or ends",
             quiet.Sum(frame => frame.Bytes),
-            $"the sum over all {quiet.Count} drawn frames, of {frames.Count}, in which no routine, tween or component "
-            + "started\n       or ended, no agent set out and no body entered a zone; they must be half of all frames");
+            $"the sum over {quiet.Count} of {frames.Count} drawn frames (half are required) in which no routine,\n"
+            + "tween, component or agent's state started or ended, and no body entered a zone");
         yield return inQuiet with { IsMet = inQuiet.IsMet && quiet.Count >= frames.Count * LeastQuietShare };
         yield return Reading.Under(
             1000,

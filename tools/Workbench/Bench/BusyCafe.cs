@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Quorvane.Content;
 using Quorvane.Desktop;
+using Quorvane.StateMachine;
 using Quorvane.Tuneset;
 
 namespace Quorvane.Workbench;
@@ -37,6 +38,8 @@ internal sealed class BusyCafe : IDisposable
     {
         var (host, frames) = (Game.Host, new List<FrameCost>());
         long time = 0, bytes = 0, startsAndEnds = 0;
+        var agents = Game.FindAll<AIGameStates>().ToArray();
+        var statesBefore = new Type?[agents.Length];
         host.OnFrameStarting += Start;
         host.OnFrameEnded += End;
         Bot.Play(seconds);
@@ -47,17 +50,22 @@ internal sealed class BusyCafe : IDisposable
             throw new InvalidOperationException($"The game logged an error: {error}");
         return frames;
 
-        void Start() => (startsAndEnds, bytes, time) =
-            (host.Runtime.StartsAndEnds, GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+        void Start()
+        {
+            for (var i = 0; i < agents.Length; i++)
+                statesBefore[i] = agents[i].CurrentStateType;
+            startsAndEnds = host.Runtime.StartsAndEnds;
+            (bytes, time) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+        }
 
         void End()
         {
             var drawn = studio?.Draw() ?? default(FrameStatistics);
-            frames.Add(new FrameCost(
-                Stopwatch.GetElapsedTime(time).TotalMilliseconds,
-                GC.GetAllocatedBytesForCurrentThread() - bytes,
-                IsQuiet: host.Runtime.StartsAndEnds == startsAndEnds,
-                drawn));
+            var milliseconds = Stopwatch.GetElapsedTime(time).TotalMilliseconds;
+            var allocated = GC.GetAllocatedBytesForCurrentThread() - bytes;
+            var isQuiet = host.Runtime.StartsAndEnds == startsAndEnds
+                && agents.Select(agent => agent.CurrentStateType).SequenceEqual(statesBefore);
+            frames.Add(new FrameCost(milliseconds, allocated, isQuiet, drawn));
         }
     }
 

@@ -15,7 +15,7 @@ internal sealed record Reading(string Name, double Value, string Unit, string Ta
 
     public override string ToString() =>
         $"{(IsMet ? "ok" : "MISS"),-5}{Name,-52}{Show(Value),8} {Unit,-7}{Target}"
-        + (Remark == "" ? "" : $"\n       {Remark}");
+        + string.Concat(Remark.Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(line => $"\n       {line}"));
 
     private static string Show(double number) => number.ToString(number < 100 ? "0.##" : "N0");
 }

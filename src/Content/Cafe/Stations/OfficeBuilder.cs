@@ -34,7 +34,7 @@ internal static class OfficeBuilder
         ]);
 
         var upgrades = new Room(OfficeType.Upgrade, "UPGRADES", FloorPlan.UpgradeRoom, Palette.Lilac);
-        var trophy = Portrait.Of("Trophy", () => MeshBuilder.Build("Trophy", OfficeMeshes.Trophy), pitch: 20);
+        var trophy = Portrait.Of("Trophy", MeshBuilder.Build("Trophy", OfficeMeshes.Trophy), pitch: 20);
         Sell(site, office, upgrades, trophy, [
             office.AddPiece(upgrades.Desk, OfficeMeshes.DeskSize, mesh => mesh.UpgradeDesk(upgrades.Color)),
             office.AddPiece(upgrades.At(3.1f, 0.55f), new(0.66f), mesh => mesh.FilingCabinet(Palette.Mint)),

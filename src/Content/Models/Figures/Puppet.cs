@@ -27,7 +27,7 @@ internal static class Puppet
 
     /// <summary>The whole person, waving.</summary>
     public static Sprite PictureOf(string name, Person person, int size) =>
-        Portrait.Of(name, () => MeshBuilder.Build(name, mesh => AddWaving(mesh, person)), size, yaw: 194, pitch: 16);
+        Portrait.Of(name, MeshBuilder.Build(name, mesh => AddWaving(mesh, person)), size, yaw: 194, pitch: 16);
 
     private static void AddWaving(MeshBuilder mesh, Person person)
     {

@@ -24,8 +24,8 @@ internal sealed class MoneyPill(Label amount) : Layout
 
     public override void Arrange()
     {
-        var spaces = amount.Text.AsSpan().Count(' ');
-        var digits = Math.Max(amount.Text.Length - spaces, FewestDigits);
+        var spaces = amount.Block.Characters.Count(' ');
+        var digits = Math.Max(amount.Block.Characters.Length - spaces, FewestDigits);
         var room = TextSize * (digits * Font.Bold.AdvanceOf('0') + spaces * Font.Bold.AdvanceOf(' '));
         Rect.Size = new Vector2(IconRoom + room + EndRoom, Height);
     }

@@ -9,7 +9,9 @@ namespace Quorvane.Desktop;
 /// <param name="beforeEmptying">Draws whatever still counts on the present contents.</param>
 internal sealed class Atlas(GL gl, Action beforeEmptying) : IDisposable
 {
-    private const int FirstSide = 2048;
+    /// <summary>Holds all of the game's pictures at once.</summary>
+    private const int FirstSide = 2560;
+
     private const int LargestSide = 4096;
 
     /// <summary>Filling up again within so many frames means that what is in use does not fit.</summary>
@@ -22,7 +24,7 @@ internal sealed class Atlas(GL gl, Action beforeEmptying) : IDisposable
     private readonly HeadStart<(Font Font, char Character), GlyphField> measuredGlyphs =
         new(glyph => GlyphField.Of(glyph.Font, glyph.Character));
 
-    private ShelfPacker packer = new(FirstSide);
+    private SkylinePacker packer = new(FirstSide, SpritePixels.Cell);
     private uint texture = CreateTexture(gl, FirstSide);
     private long? emptiedInFrame;
 
@@ -103,7 +105,7 @@ internal sealed class Atlas(GL gl, Action beforeEmptying) : IDisposable
         beforeEmptying();
         var isCrowded = App.Clock.FrameCount - emptiedInFrame is >= 0 and < CrowdedFrames;
         emptiedInFrame = App.Clock.FrameCount;
-        packer = new ShelfPacker(isCrowded ? LargestSide : Side);
+        packer = new SkylinePacker(isCrowded ? LargestSide : Side, SpritePixels.Cell);
         gl.DeleteTexture(texture);
         texture = CreateTexture(gl, Side);
         sprites.Clear();

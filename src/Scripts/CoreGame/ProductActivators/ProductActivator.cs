@@ -117,5 +117,5 @@ public sealed class ProductActivator(
             product.IsActive = isOn;
     }
 
-    private void WritePrice(float price) => priceText.Text = $"{(int)price}";
+    private void WritePrice(float price) => priceText.Block.Write((int)price);
 }

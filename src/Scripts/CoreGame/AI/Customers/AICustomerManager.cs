@@ -109,7 +109,7 @@ public sealed class AICustomerManager(
 
         var foodType = foodRequests[0];
         foodRequests.RemoveAt(0);
-        var rivals = aIcustomers.FindAll(other => other.RequestedFoodType == foodType);
+        var rivals = FindRivals(foodType);
         if (rivals.Count >= MostCustomersPerFood)
         {
             foodRequests.Add(foodType);
@@ -119,9 +119,21 @@ public sealed class AICustomerManager(
         OfferSeat(customer);
         customer.GoBuyFood(foodType);
         GiveShoppingList(customer.FoodStack);
-        ChooseLane(customer, rivals.LastOrDefault());
+        ChooseLane(customer, rivals.Last);
         aIcustomers.Remove(customer);
         aIcustomers.Add(customer);
+    }
+
+    private (int Count, AICustomer? Last) FindRivals(FoodType foodType)
+    {
+        var rivals = (Count: 0, Last: default(AICustomer));
+        foreach (var other in aIcustomers)
+        {
+            if (other.RequestedFoodType == foodType)
+                rivals = (rivals.Count + 1, other);
+        }
+
+        return rivals;
     }
 
     private void OfferSeat(AICustomer customer)

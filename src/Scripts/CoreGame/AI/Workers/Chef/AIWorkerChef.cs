@@ -105,17 +105,26 @@ public sealed class AIWorkerChef(
 
     private async Routine Cook(CancellationToken cancellation)
     {
+        var foodType = FoodType.None;
+        var load = () => Load(foodType);
         for (var rows = CountFoodsThatFit(); rows > 0; rows--)
         {
-            var (foodType, count) = foodRequestsKVP.First();
+            (foodType, var count) = FirstRequest();
             for (var attempt = 0; attempt < count; attempt++)
             {
-                cookingPlaceHall.Place(foodType).TryCookFood(foodStackPositions[foodStackIndex], () => Load(foodType));
+                cookingPlaceHall.Place(foodType).TryCookFood(foodStackPositions[foodStackIndex], load);
                 await Wait.Seconds(AIWorkerChefSettings.ImmutableValue.CookFoodFrequency, cancellation);
             }
 
             collectedFoodTypesForSend.TryAdd(foodType);
         }
+    }
+
+    private KeyValuePair<FoodType, int> FirstRequest()
+    {
+        foreach (var request in foodRequestsKVP)
+            return request;
+        throw new InvalidOperationException("Nothing is requested.");
     }
 
     private void Load(FoodType foodType)

@@ -12,6 +12,7 @@ public sealed class AIWorkerSorterManager(PickupPlaceHall pickupPlaceHall, IEnum
     /// <summary>Whoever was given a request last is asked last.</summary>
     private readonly List<AIWorkerSorter> aIWorkerSorters = [.. aIWorkerSorters];
 
+    private readonly Dictionary<AIWorkerSorter, Action> bookingReleases = [];
     private readonly Canceller cancellationTokenSource = new();
     private AIWorkerSorter[] aIWorkerSortersSealedQueue = [];
 
@@ -28,6 +29,7 @@ public sealed class AIWorkerSorterManager(PickupPlaceHall pickupPlaceHall, IEnum
         {
             sorter.SceneObject.IsActive = false;
             sorter.Setup();
+            bookingReleases[sorter] = () => ReleaseBooking(sorter);
         }
 
         aIWorkerSortersSealedQueue = [.. aIWorkerSorters];
@@ -108,12 +110,12 @@ public sealed class AIWorkerSorterManager(PickupPlaceHall pickupPlaceHall, IEnum
         aIWorkerSorters.Remove(sorter);
         aIWorkerSorters.Add(sorter);
         sorter.OpenFoodRequest(foodType);
-        sorter.OnBringFoodToPickupPlaceDone += ReleaseBooking;
+        sorter.OnBringFoodToPickupPlaceDone += bookingReleases[sorter];
+    }
 
-        void ReleaseBooking()
-        {
-            pickupPlaceHall.RemoveBookedRequest(foodType);
-            sorter.OnBringFoodToPickupPlaceDone -= ReleaseBooking;
-        }
+    private void ReleaseBooking(AIWorkerSorter sorter)
+    {
+        pickupPlaceHall.RemoveBookedRequest(sorter.RequestedFoodType);
+        sorter.OnBringFoodToPickupPlaceDone -= bookingReleases[sorter];
     }
 }
