@@ -28,8 +28,8 @@ internal static class AllocationTrial
             "bytes",
             "allocation where nothing starts or ends",
             quiet.Sum(frame => frame.Bytes),
-            $"the sum over {quiet.Count} of {frames.Count} drawn frames (half are required) in which no routine,\n"
-            + "tween, component or agent's state started or ended, and no body entered a zone");
+            $"the sum over {quiet.Count} of {frames.Count} drawn frames (half are required): those in which no\n"
+            + "routine, tween, component, agent's state or agent's walk started or ended, and no zone was entered");
         yield return inQuiet with { IsMet = inQuiet.IsMet && quiet.Count >= frames.Count * LeastQuietShare };
         yield return Reading.Under(
             1000,

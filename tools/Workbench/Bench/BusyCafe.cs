@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Quorvane.AI;
 using Quorvane.Content;
 using Quorvane.Desktop;
 using Quorvane.StateMachine;
@@ -16,6 +17,9 @@ internal sealed class BusyCafe : IDisposable
     private const float SecondsToFillUp = 120;
     private const int MoreStagesThanThereAre = 20;
 
+    private readonly AIGameStates[] agents;
+    private readonly TargetFollower[] followers;
+
     public BusyCafe()
     {
         Game = new RunningGame().WithProgress(Cafe.PadOrder.Count, MoreStagesThanThereAre);
@@ -26,6 +30,7 @@ internal sealed class BusyCafe : IDisposable
         if (Catalogue.NextWish() is { } offer)
             throw new InvalidOperationException($"{offer.Name} is still for sale.");
 
+        (agents, followers) = ([.. Game.FindAll<AIGameStates>()], [.. Game.FindAll<TargetFollower>()]);
         Bot.Play(SecondsToFillUp);
     }
 
@@ -38,13 +43,12 @@ internal sealed class BusyCafe : IDisposable
     {
         var (host, frames) = (Game.Host, new List<FrameCost>());
         long time = 0, bytes = 0, startsAndEnds = 0;
-        var agents = Game.FindAll<AIGameStates>().ToArray();
-        var statesBefore = new Type?[agents.Length];
+        object?[] plansBefore = [];
         host.OnFrameStarting += Start;
-        host.OnFrameEnded += End;
+        host.OnFrameRun += End;
         Bot.Play(seconds);
         host.OnFrameStarting -= Start;
-        host.OnFrameEnded -= End;
+        host.OnFrameRun -= End;
 
         if (host.Log.Errors is [var error, ..])
             throw new InvalidOperationException($"The game logged an error: {error}");
@@ -52,9 +56,7 @@ internal sealed class BusyCafe : IDisposable
 
         void Start()
         {
-            for (var i = 0; i < agents.Length; i++)
-                statesBefore[i] = agents[i].CurrentStateType;
-            startsAndEnds = host.Runtime.StartsAndEnds;
+            (startsAndEnds, plansBefore) = (host.Runtime.StartsAndEnds, Plans());
             (bytes, time) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
         }
 
@@ -63,11 +65,14 @@ internal sealed class BusyCafe : IDisposable
             var drawn = studio?.Draw() ?? default(FrameStatistics);
             var milliseconds = Stopwatch.GetElapsedTime(time).TotalMilliseconds;
             var allocated = GC.GetAllocatedBytesForCurrentThread() - bytes;
-            var isQuiet = host.Runtime.StartsAndEnds == startsAndEnds
-                && agents.Select(agent => agent.CurrentStateType).SequenceEqual(statesBefore);
+            var isQuiet = host.Runtime.StartsAndEnds == startsAndEnds && Plans().SequenceEqual(plansBefore);
             frames.Add(new FrameCost(milliseconds, allocated, isQuiet, drawn));
         }
     }
 
     public void Dispose() => Game.Dispose();
+
+    /// <summary>What each agent is doing and where it is going.</summary>
+    private object?[] Plans() =>
+        [.. agents.Select(agent => agent.CurrentStateType), .. followers.Select(follower => follower.Target)];
 }

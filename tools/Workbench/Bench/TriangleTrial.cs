@@ -15,7 +15,7 @@ internal static class TriangleTrial
         using var studio = new Studio();
         using var cafe = new BusyCafe();
         var views = new List<(Vector2 Place, FrameStatistics Drawn)>();
-        cafe.Game.Host.OnFrameEnded += () =>
+        cafe.Game.Host.OnFrameRun += () =>
         {
             if (App.Clock.FrameCount % FramesBetweenLooks == 0)
                 views.Add((cafe.Game.Player.Transform.Position.OnGround(), studio.Draw()));
