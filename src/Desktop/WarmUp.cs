@@ -2,6 +2,7 @@ using System.Reflection;
 using System.Runtime.CompilerServices;
 using Quorvane.Content;
 using Quorvane.Main;
+using SkiaSharp;
 
 namespace Quorvane.Desktop;
 
@@ -14,6 +15,8 @@ internal static class WarmUp
     /// <summary>The game must not start until the task is done, as it builds the models that the game shares.</summary>
     public static Task Begin()
     {
+        // Skia begins by reading every font that is installed.
+        Task.Run(() => SKFontManager.Default);
         foreach (var sample in (Type[])[typeof(QuorvaneGame), typeof(Runtime), typeof(Bootstrap), typeof(WarmUp)])
             Task.Run(() => Compile(sample.Assembly));
         return Task.Run(BuildModels);

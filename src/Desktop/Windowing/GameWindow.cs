@@ -27,10 +27,10 @@ public sealed unsafe class GameWindow : IDisposable
         this.window = window;
         signals = [CloseOn(PosixSignal.SIGTERM), CloseOn(PosixSignal.SIGINT), CloseOn(PosixSignal.SIGHUP)];
         FitToDesktop();
-        WindowIcon.GiveTo(window.Handle);
         SDL_GL_SetSwapInterval(1);
         renderer = new StageRenderer(window.Gl);
         target = RenderTarget.OfWindow(window.Gl, Size);
+        WindowIcon.GiveTo(window.Handle);
     }
 
     private static double Now => (double)SDL_GetTicksNS() / SDL_NS_PER_SECOND;

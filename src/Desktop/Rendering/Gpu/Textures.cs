@@ -10,6 +10,12 @@ internal static class Textures
     {
         var texture = gl.GenTexture();
         gl.BindTexture(TextureTarget.Texture2D, texture);
+
+        // First, or the driver has to guess how many levels to make room for.
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, levels - 1);
+        gl.SetTexture(TextureParameterName.TextureMinFilter, levels > 1 ? GLEnum.LinearMipmapNearest : GLEnum.Linear);
+        gl.SetTexture(TextureParameterName.TextureWrapS, GLEnum.ClampToEdge);
+        gl.SetTexture(TextureParameterName.TextureWrapT, GLEnum.ClampToEdge);
         for (var level = 0; level < levels; level++)
         {
             var levelSide = (uint)side >> level;
@@ -18,10 +24,6 @@ internal static class Textures
                 channels, PixelType.UnsignedByte, pixels: null);
         }
 
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, levels - 1);
-        gl.SetTexture(TextureParameterName.TextureMinFilter, levels > 1 ? GLEnum.LinearMipmapNearest : GLEnum.Linear);
-        gl.SetTexture(TextureParameterName.TextureWrapS, GLEnum.ClampToEdge);
-        gl.SetTexture(TextureParameterName.TextureWrapT, GLEnum.ClampToEdge);
         return texture;
     }
 
