@@ -18,7 +18,8 @@ internal sealed class SpritePixels : IDisposable
         Size = new PixelSize(picture.Width, picture.Height);
         Levels = [Pad(picture)];
         while (Levels is [.., var last] and { Count: < LevelCount })
-            Levels.Add(last.Resize(Format(last.Width / 2, last.Height / 2), new SKSamplingOptions(SKFilterMode.Linear)));
+            Levels.Add(
+                last.Resize(Format(last.Width / 2, last.Height / 2), new SKSamplingOptions(SKFilterMode.Linear)));
     }
 
     public PixelSize Size { get; }

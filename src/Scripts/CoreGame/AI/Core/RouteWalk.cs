@@ -20,8 +20,9 @@ public sealed class RouteWalk(TargetFollower follower)
         var reached = 0;
         IsUnderWay = true;
         follower.Target = destinations[0];
-        follower.OnArrivedToTarget += Advance;
-        cancelTokenPassFromDestinations.Token.Register(() => follower.OnArrivedToTarget -= Advance);
+        var advance = Advance;
+        follower.OnArrivedToTarget += advance;
+        cancelTokenPassFromDestinations.Token.Register(() => follower.OnArrivedToTarget -= advance);
 
         void Advance()
         {
