@@ -69,6 +69,18 @@ public sealed class BotTests
         Assert.Empty(game.Host.Log.Failures);
     }
 
+    [Fact]
+    public void The_bot_keeps_its_course_when_the_window_is_resized_under_its_thumb()
+    {
+        using var game = new RunningGame();
+        var bot = new Bot(game);
+        Tween.Delay(1, () => App.Display.Size = new Vector2(2560, 720));
+
+        bot.EnterHouse(limit: 15);
+
+        Assert.Empty(game.Host.Log.Failures);
+    }
+
     [Theory]
     [InlineData(50, 140, true, 0)]
     [InlineData(70, 140, true, 1)]

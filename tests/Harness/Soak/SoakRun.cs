@@ -66,6 +66,9 @@ public sealed class SoakRun(int seed, Tally tally)
         if (dice.OneIn(3))
             Conditions.SlowDownUnloads(game.Host.Resources);
 
+        if (dice.OneIn(3))
+            Conditions.CrowdAds(game.Host.Resources);
+
         if (Launches++ > 0 || PadsAtStart == 0)
             return;
 

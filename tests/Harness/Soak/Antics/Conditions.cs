@@ -26,9 +26,17 @@ internal static class Conditions
         store.Restoring = dice.Pick(Reply.Succeed, Reply.Fail);
 
         // A purchase ends the ads for good, so it has to be rare.
-        store.Buying = dice.OneIn(12) ? Reply.Succeed : Reply.Fail;
+        store.Buying = dice.OneIn(40) ? Reply.Succeed : Reply.Fail;
 
         Reply Any() => dice.Pick(Reply.Succeed, Reply.Succeed, Reply.Succeed, Reply.Fail, Reply.StaySilent);
+    }
+
+    /// <summary>Makes an ad meet more of what else can happen.</summary>
+    public static void CrowdAds(ResourceOverrides resources)
+    {
+        var settings = resources.JsonOf<AdProps>();
+        settings[nameof(AdProps.InterAdShowIntervalBySec)] = 7;
+        resources.Replace<AdProps>(settings.ToJsonString());
     }
 
     /// <summary>As shipped, an unload is over before the player can get from a shelf to the bin or the house.</summary>

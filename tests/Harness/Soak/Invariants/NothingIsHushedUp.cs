@@ -10,12 +10,9 @@ public sealed class NothingIsHushedUp(RecordedLog log) : Invariant
 
     public override void Check()
     {
-        var failure = log.Information.FirstOrDefault(IsFailure)
+        var failure = log.Failures.Except(log.Errors).FirstOrDefault()
             ?? log.Warnings.FirstOrDefault(warning => !Expected.Any(warning.Contains));
         if (failure is not null)
             throw Broken(failure);
     }
-
-    private static bool IsFailure(string line) =>
-        line.Contains(nameof(Exception)) && !line.Contains(nameof(OperationCanceledException));
 }
