@@ -26,6 +26,7 @@ public sealed class InvariantTests : IDisposable
             ("are different", cafe => ((List<Food>)cafe.Racks[0].Emptied).Add(cafe.Racks[0].Slots[0])),
         ["a hidden offer"] = ("does not show", cafe => cafe.Racks[0].OnOffer[0].Hide()),
         ["a miscounted queue"] = (nameof(QueueMatchesItsCustomers), cafe => cafe.Queue.IncrementPriority()),
+        ["a wrong place in the queue"] = ("is listed at", cafe => FirstInQueue(cafe).SetPriority(1)),
         ["a seat for nobody"] = ("seats taken", cafe => cafe.Tables[^1].FindAvailableSitSide()),
         ["a table for nobody"] = ("reserved for nobody", cafe => cafe.Tables[^1].Reserve()),
         ["no dispatch"] =
@@ -33,10 +34,13 @@ public sealed class InvariantTests : IDisposable
         ["a booking for nobody"] = ("bookings", cafe => cafe.ShelfHall.FindMostImportantRequest()),
         ["a frozen customer"] = (nameof(NobodyIsStuck), cafe => cafe.Customers[0].CloseMoveAccess()),
         ["a frozen chef"] = (nameof(NobodyIsStuck), cafe => cafe.Chef.SceneObject.Get<PathAgent>().CanMove = false),
+        ["a chef on strike"] = (nameof(NobodyIsStuck), cafe => cafe.Chef.Rest()),
         ["an idle crew"] =
             (nameof(NobodyIsStuck), cafe => cafe.Game.Get<AIWorkerSorterManager>().TryStopRequestManaging()),
         ["a player in the street"] =
             (nameof(PlayerIsInBounds), cafe => cafe.Player.Transform.Position = FloorPlan.SpawnPoint),
+        ["a closed café with the player in it"] =
+            (nameof(PlayerIsInBounds), cafe => cafe.Game.Get<HouseObserver>().InvokeOnHouseEnter()),
         ["a failure in a plain line"] = (nameof(NothingIsHushedUp), _ => Log.Info(new InvalidOperationException())),
         ["a warning"] = (nameof(NothingIsHushedUp), cafe => cafe.Sorters[^1].InvokeOnBringFoodToPickupPlaceDone()),
         ["an error"] = (nameof(NoErrorIsLogged), _ => Log.Error("Something is wrong")),
@@ -85,6 +89,9 @@ public sealed class InvariantTests : IDisposable
             leak();
 
         AssertReports(kind, launch.Inspector.Growth.CheckAtRest);
+        if (kind != "heap")
+            AssertReports(kind, () => launch.Wait(60));
+
         GC.KeepAlive(hoard);
 
         static async Routine WaitForEver() => await Wait.Until(() => false);
@@ -107,6 +114,12 @@ public sealed class InvariantTests : IDisposable
     private static void AssertReports(string report, Action play) =>
         Assert.Contains(report, Assert.Throws<SoakFault>(play).Message);
 
+    private static AICustomer FirstInQueue(CafeView cafe)
+    {
+        cafe.Game.Host.RunUntil(() => cafe.Queue.SentCustomersPriority > 0);
+        return cafe.Queue.PrioritizedCustomersList[0];
+    }
+
     private static void LosePile(CafeView cafe)
     {
         cafe.Piles[0].AddMoneyToStack(1);
@@ -115,7 +128,7 @@ public sealed class InvariantTests : IDisposable
 
     private static void Overcharge(CafeView cafe)
     {
-        cafe.Game.Host.RunUntil(() => cafe.Queue.SentCustomersPriority > 0);
+        FirstInQueue(cafe);
         cafe.Game.Host.Run(0.5f);
         cafe.Register.MoneyPlace.AddMoneyToStack(1);
     }

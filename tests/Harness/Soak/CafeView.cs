@@ -1,5 +1,5 @@
 using Quorvane.AI;
-using Quorvane.AI.State.Worker.Chef;
+using Quorvane.GameState;
 using Quorvane.Main;
 
 namespace Quorvane.Harness;
@@ -33,8 +33,7 @@ public sealed class CafeView(RunningGame game)
 
     public IReadOnlyList<AIWorkerSorter> Sorters { get; } = game.Get<AIWorkerSorterManager>().Sorters;
 
-    /// <summary>False before play begins, and while the player is at home.</summary>
-    public bool IsWorking => Chef.CurrentStateType is { } state && state != typeof(AIWorkerChefRestState);
+    public bool IsWorking => !game.IsIn<PlayHouseGameState>();
 
     public IEnumerable<PickupPlace> OpenShelves => Shelves.Where(shelf => shelf.SceneObject.IsActive);
 
