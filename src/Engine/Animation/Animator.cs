@@ -20,6 +20,9 @@ public sealed class Animator(AnimatorGraph graph, params Transform[] bones) : Co
     /// <summary>The playback speed of clips; blends keep their own pace.</summary>
     public float Speed { get; set; } = 1;
 
+    /// <summary>Multiplies <see cref="Speed"/>, so that a model can fit its clips to whatever speed is asked.</summary>
+    public float Tempo { get; set; } = 1;
+
     public AnimationClip Clip { get; private set; } = graph.FirstClip;
 
     /// <summary>How much of the clip has played; 1 or more once a clip that does not loop has ended.</summary>
@@ -59,7 +62,7 @@ public sealed class Animator(AnimatorGraph graph, params Transform[] bones) : Co
             return;
 
         var before = Progress;
-        Progress += seconds * Speed / Clip.Seconds;
+        Progress += seconds * Speed * Tempo / Clip.Seconds;
         blendLeft = MathF.Max(0, blendLeft - seconds);
         var hasJustEnded = before < 1 && Progress >= 1;
         if (Clip.Loops)

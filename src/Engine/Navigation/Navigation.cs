@@ -6,6 +6,7 @@ public sealed class Navigation
     /// <summary>How far paths keep from obstacles.</summary>
     public const float Clearance = 0.35f;
 
+    private WalkGrid? grid;
     private PathSearch? search;
 
     internal Roster<PathAgent> Agents { get; } = new();
@@ -19,8 +20,12 @@ public sealed class Navigation
             .Where(obstacle => obstacle.BlocksPaths)
             .Select(obstacle => obstacle.Footprint)
             .ToList();
-        search = obstacles.Count > 0 ? new PathSearch(new WalkGrid(obstacles, Clearance)) : null;
+        grid = obstacles.Count > 0 ? new WalkGrid(obstacles, Clearance) : null;
+        search = grid is null ? null : new PathSearch(grid);
     }
+
+    /// <summary>Whether a path may lead over a point of the ground.</summary>
+    public bool IsOpen(Vector2 point) => grid?.IsClearBetween(point, point) ?? true;
 
     /// <summary>
     /// Fills a list with the corners of a short way on the ground, the exact destination last.
