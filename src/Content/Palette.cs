@@ -20,6 +20,10 @@ public static class Palette
     public static readonly Color Sky = Color.FromHex(0x6FB7F0);
     public static readonly Color Peach = Color.FromHex(0xFF9F68);
     public static readonly Color Cocoa = Color.FromHex(0x6B4030);
+    public static readonly Color Steel = Color.FromHex(0xD5DEEA);
+    public static readonly Color Slate = Color.FromHex(0x565A7A);
+    public static readonly Color Glass = Color.FromHex(0xA9DDF7);
+    public static readonly Color Leaf = Color.FromHex(0x5CBC62);
 
     public static Color Lighter(this Color color, float amount) => Color.Lerp(color, White.WithAlpha(color.A), amount);
 

@@ -19,10 +19,10 @@ internal static class CameraBuilder
         var cameras = site.Root.AddChild("Cameras");
         var camera = cameras.AddChild("Camera").Add(new SceneCamera { Background = Palette.Money.Lighter(0.3f) });
         var rigs = new SerializableDictionary<VirtualCameraType, CameraRig>(
-            Rig(VirtualCameraType.Close, player.Transform, across: 9, focus: new(0, 0.4f, -0.5f)),
+            Rig(VirtualCameraType.Close, player.Transform, across: 9, focus: new(0, 0.4f, -0.9f)),
             Rig(VirtualCameraType.Far, null, across: 15, focus: FloorPlan.Room.Center.AtHeight(0)),
             Rig(VirtualCameraType.Office, player.Transform, across: 6.6f, focus: new(0, 0, -2)),
-            Rig(VirtualCameraType.Prompt, player.Transform, across: 10, focus: new(-0.6f, 0, 0.8f)));
+            Rig(VirtualCameraType.Prompt, player.Transform, across: 5.4f, focus: new(0, 0, 0.3f)));
 
         var close = rigs[VirtualCameraType.Close];
         var setback = close.Distance * MathF.Cos(float.DegreesToRadians(Pitch));

@@ -74,7 +74,7 @@ public static class FloorPlan
     public static IReadOnlyList<Vector3> WayHome { get; } =
         [Exit - Vector3.UnitX, new(9.6f, 0, -8.1f), new(10.8f, 0, -9.4f), new(11.2f, 0, -12.4f), SpawnPoint];
 
-    public static Vector3 PlayerStart { get; } = new(-0.5f, 0, 2.6f);
+    public static Vector3 PlayerStart { get; } = new(0, 0, 2.1f);
 
     public static Vector3 Island { get; } = new(0, 0, 7.45f);
 
@@ -105,8 +105,8 @@ public static class FloorPlan
     /// <summary>Slot 0 is at the register. The tail bends west, which keeps the customers' aisle free.</summary>
     public static IReadOnlyList<Vector3> Queue { get; } =
     [
-        new(-1.5f, 0, ExitAisle), new(-1.5f, 0, -6.55f), new(-1.55f, 0, -5.35f), new(-2.35f, 0, -4.9f),
-        new(-3.2f, 0, -4.7f), new(-4.05f, 0, -4.55f), new(-4.9f, 0, -4.4f), new(-5.75f, 0, -4.25f),
+        new(-1.5f, 0, ExitAisle), new(-1.4f, 0, -6.4f), new(-1.4f, 0, -5), new(-2.3f, 0, -4.8f),
+        new(-3.18f, 0, -4.68f), new(-4.05f, 0, -4.55f), new(-4.9f, 0, -4.4f), new(-5.75f, 0, -4.25f),
         new(-6.6f, 0, -4.1f), new(-7.45f, 0, -3.95f),
     ];
 

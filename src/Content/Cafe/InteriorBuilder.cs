@@ -12,6 +12,8 @@ internal static class InteriorBuilder
     /// <summary>The sun only grazes upright faces, which would leave pale walls looking dusty.</summary>
     private static readonly Material Bright = new() { Glow = 0.4f };
 
+    private static readonly Color Coping = Palette.Pink.Darker(0.06f);
+
     private static readonly Rect Room = FloorPlan.Room;
 
     /// <summary>Through the middle of the walls.</summary>
@@ -58,7 +60,7 @@ internal static class InteriorBuilder
         Wall(interior, new(0, 0, Walls.Y), 0, FloorPlan.Building.Width, WallMeshes.Lowest, mesh =>
         {
             foreach (var x in Spread(2, Walls.Width))
-                mesh.Post(new(x, 0, 0), PostWidth + 0.06f, WallMeshes.Low + 0.15f, Palette.Gold);
+                mesh.Post(new(x, 0, 0), PostWidth + 0.06f, WallMeshes.Low + 0.15f, Coping, Palette.Gold);
         });
 
     /// <summary>
@@ -86,7 +88,7 @@ internal static class InteriorBuilder
             interior.AddModel("Canopy", new(x, DoorHeight, door), mesh =>
             {
                 using var outwards = mesh.At(default, Up(-yaw));
-                mesh.Slab(Up(-0.3f), new(far - near, 0.26f, 0.3f), Palette.White);
+                mesh.Slab(Up(-0.3f), new(far - near, 0.26f, 0.3f), Coping);
                 mesh.Awning(new(0, -0.06f, -0.14f), FloorPlan.DoorWidth + 0.3f, 0.9f, Palette.Pink);
             });
         }
@@ -104,7 +106,7 @@ internal static class InteriorBuilder
             Wall(interior, new(x, 0, (from + to) / 2), yaw, to - from, height, dress);
 
         void Post(float z, float height) => interior.AddPiece(
-            new(x, 0, z), new(PostWidth), mesh => mesh.Post(default, PostWidth, height, Palette.Gold));
+            new(x, 0, z), new(PostWidth), mesh => mesh.Post(default, PostWidth, height, Coping, Palette.Gold));
     }
 
     private static SceneObject Wall(
@@ -117,7 +119,7 @@ internal static class InteriorBuilder
     {
         var wall = parent.AddModel("Wall", middle, mesh =>
         {
-            mesh.Wall(length, height, Thickness, Palette.Mint);
+            mesh.Wall(length, height, Thickness, Palette.Mint, Coping);
             dress(mesh);
         });
         wall.Get<MeshRenderer>().Material = Bright;

@@ -18,6 +18,9 @@ internal sealed class Site(Scene scene, AudioManager audio)
 
     public SceneObject Root { get; } = scene.Root.AddChild("Café");
     public AudioManager Audio => audio;
+
+    /// <summary>Everyone whom a walker steps around.</summary>
+    public List<Presence> Crowd { get; } = [];
     public IReadOnlyDictionary<ProductActivatorType, Product> Products => products;
 
     public T Resolve<T>() where T : notnull => scene.Container.Resolve<T>();

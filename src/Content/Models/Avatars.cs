@@ -23,6 +23,7 @@ public static class Avatars
         {
             var figure = Puppet.Build(name, person, Repertoire.Player);
             figure.Root.Add(new AvatarBody(figure.Animator));
+            figure.Root.Add(new RunningTempo(figure.Animator));
             return figure.Root;
         }),
         Puppet.PictureOf(name, person, PictureSize));

@@ -5,15 +5,21 @@ namespace Quorvane.Content;
 /// <summary>The staff and the guests. Each figure stands on its parent's origin and faces +Z.</summary>
 public static class People
 {
-    private const int PictureSize = 256;
-    private const int TrayLayers = 12;
+    /// <summary>How far guests turn their loads to one side, so that a queue is faces rather than stacks.</summary>
+    public const float GuestTwist = -42;
 
-    /// <summary>Where the chef's tray holds its items, in four columns that fill from the bottom.</summary>
+    private const int PictureSize = 256;
+
+    /// <summary>Where the lowest item of a stack stands that the player or one of the staff carries.</summary>
+    public static Vector3 Hands => Stature.Adult.Hands;
+
+    /// <summary>Where the chef's tray holds its items, in columns that fill from the bottom.</summary>
     public static IReadOnlyList<Vector3> ChefTraySlots { get; } =
     [
-        .. from layer in Enumerable.Range(0, TrayLayers)
+        .. from layer in Enumerable.Range(0, Props.TrayColumns.Max(column => column.Layers))
            from column in Props.TrayColumns
-           select HandsOf(CustomerType.Mature) + column + Vector3.UnitY * (layer * Foods.StackPitch),
+           where layer < column.Layers
+           select Hands + column.Foot + Vector3.UnitY * (layer * Foods.StackPitch),
     ];
 
     public static Sprite PictureOfSorter { get; } = Puppet.PictureOf("Sorter", Cast.Sorters[0], PictureSize);
@@ -40,8 +46,8 @@ public static class People
         return Walking(Place(parent, Puppet.Build("Guest", person, Repertoire.Customer)), person, Repertoire.Customer);
     }
 
-    /// <summary>Where the lowest item of a carried stack stands. Staff and avatars are adults.</summary>
-    public static Vector3 HandsOf(CustomerType type) => Stature.Of(type).Hands;
+    /// <summary>Where the lowest item of a guest's stack stands.</summary>
+    public static Vector3 HandsOf(CustomerType type) => Stature.Of(type).HandsAt(GuestTwist);
 
     /// <summary>How far above the figure's origin the seat is while it sits.</summary>
     public static float SeatedHipHeight(CustomerType type) => Stature.Of(type).Scale * Limbs.SeatHeight;

@@ -38,24 +38,24 @@ public sealed class FigureTests : HostedTest
         var figure = Stroll(CustomerType.Mature, speed: 2.5f, WalkWithFood, distance: 1);
 
         Host.Run(1);
-        Assert.Equal("Hold", figure.Animator.Clip.Name);
+        Assert.Equal("Hold aside", figure.Animator.Clip.Name);
 
         Host.Root.FindAll<PathAgent>().Single().Destination = new Vector3(0, 0, 10);
         Host.Run(0.2f);
-        Assert.Equal("Walk holding", figure.Animator.Clip.Name);
+        Assert.Equal("Walk holding aside", figure.Animator.Clip.Name);
     }
 
     [Fact]
     public void No_head_or_hat_reaches_into_a_carried_stack()
     {
-        var carriers = new List<(SceneObject Body, CustomerType Type)>();
+        var carriers = new List<(SceneObject Body, Vector3 Hands)>();
         foreach (var avatar in Avatars.All)
-            carriers.Add((App.Scene.Container.Instantiate(avatar.Template, Host.Root.Transform), CustomerType.Mature));
+            carriers.Add((App.Scene.Container.Instantiate(avatar.Template, Host.Root.Transform), People.Hands));
         for (var i = 0; i < 7; i++)
         {
-            carriers.Add((People.Sorter(Host.Root, i).Root, CustomerType.Mature));
+            carriers.Add((People.Sorter(Host.Root, i).Root, People.Hands));
             foreach (var type in Enum.GetValues<CustomerType>())
-                carriers.Add((People.Customer(Host.Root, i, type).Root, type));
+                carriers.Add((People.Customer(Host.Root, i, type).Root, People.HandsOf(type)));
         }
 
         carriers.ForEach(carrier => carrier.Body.Get<Animator>().Set("Behavior", StandWithFood));
@@ -64,7 +64,7 @@ public sealed class FigureTests : HostedTest
         Assert.All(carriers, carrier =>
         {
             var head = carrier.Body.Subtree().Single(part => part.Name == "Head");
-            var stack = People.HandsOf(carrier.Type).OnGround();
+            var stack = carrier.Hands.OnGround();
             var nearest = (head.Get<MeshHolder>().Mesh?.Vertices.ToArray() ?? [])
                 .Min(vertex => Vector2.Distance(head.Transform.Pose.Apply(vertex.Position).OnGround(), stack));
             Assert.True(nearest >= Foods.Width / 2, $"{carrier.Body.Name} comes within {nearest} of the stack's axis.");

@@ -20,9 +20,8 @@ internal sealed class CafePictures : IPictureGroup
 
     public IEnumerable<Picture> Pictures =>
     [
-        Of("first-view", Start, game => WatchOpening(game, seconds: 1.05f)),
-        Of("unlock-prompt", Start, game => WatchOpening(game, seconds: 2.7f)),
-        Of("first-steps", Start, game => game.RunUntilPlay().Host.Run(2)),
+        Of("unlock-prompt", Start, WatchUnlockPrompt),
+        Of("first-view", Start, game => game.RunUntilPlay().Host.Run(2)),
         Played("no-cashier", Start, WatchPrompt),
         Played(
             "early",
@@ -80,10 +79,10 @@ internal sealed class CafePictures : IPictureGroup
     private static bool Near(Component someone, Vector3 place, float distance) =>
         Vector3.Distance(someone.Transform.Position, place) < distance;
 
-    private static void WatchOpening(RunningGame game, float seconds)
+    private static void WatchUnlockPrompt(RunningGame game)
     {
         game.RunUntil<ShopPromptState>();
-        game.Host.Run(seconds);
+        game.Host.Run(2.5f);
     }
 
     private static void WatchPrompt(RunningGame game, Bot bot)

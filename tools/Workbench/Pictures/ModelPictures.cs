@@ -3,7 +3,7 @@ using Quorvane.Main;
 
 namespace Quorvane.Workbench;
 
-/// <summary>Everyone in the game, every pose and every food, close up and as far away as they are in play.</summary>
+/// <summary>Everyone in the game, every pose and every food, close up.</summary>
 internal sealed class ModelPictures : IPictureGroup
 {
     private const float Spacing = 1.25f;
@@ -16,7 +16,6 @@ internal sealed class ModelPictures : IPictureGroup
         new("models-people", host => Shoot(host, Everyone, distance: 10.5f, pitch: 40)) { Size = new(1920, 1080) },
         new("models-poses", host => Shoot(host, Poses, distance: 11.5f, pitch: 42)) { Size = new(1920, 1080) },
         new("models-foods", host => Shoot(host, Menu, distance: 5.4f, pitch: 48)) { Size = new(1920, 1080) },
-        new("models-in-play", host => Shoot(host, Crowd, distance: 27, pitch: 48)) { Size = new(540, 960) },
     ];
 
     private static void Shoot(HeadlessHost host, Action<SceneObject> arrange, float distance, float pitch)
@@ -51,8 +50,8 @@ internal sealed class ModelPictures : IPictureGroup
         [
             Posed(Player, 0),
             Posed(Player, 1),
-            Posed(Player, 2, Stack(FoodType.Donut, 8, CustomerType.Mature)),
-            Posed(Player, 3, Stack(FoodType.Cupcake, 6, CustomerType.Mature)),
+            Posed(Player, 2, Stack(FoodType.Donut, 8, People.Hands)),
+            Posed(Player, 3, Stack(FoodType.Cupcake, 6, People.Hands)),
             Posed(People.Chef, 1, spot =>
             {
                 foreach (var (i, slot) in People.ChefTraySlots.Take(14).Index())
@@ -67,7 +66,7 @@ internal sealed class ModelPictures : IPictureGroup
         Enumerable.Range(0, 5).Select(behavior => Posed(
             spot => People.Customer(spot, behavior, type),
             behavior,
-            behavior is 1 or 2 ? Stack(Foods.Sold[behavior], 4, type) : null));
+            behavior is 1 or 2 ? Stack(Foods.Sold[behavior], 4, People.HandsOf(type)) : null));
 
     private static void Menu(SceneObject stage)
     {
@@ -83,13 +82,6 @@ internal sealed class ModelPictures : IPictureGroup
             spot => spot.AddMesh(Goods.BoxBase).SceneObject.AddChild("Lid", Goods.BoxHinge).AddMesh(Goods.BoxLid)
                 .Transform.LocalRotation = Rotations.FromAngles(105, 0, 0),
         ]);
-    }
-
-    private static void Crowd(SceneObject stage)
-    {
-        Everyone(stage.AddChild("Everyone", new Vector3(0, 0, 9)));
-        Poses(stage.AddChild("Poses", new Vector3(0, 0, 0.5f)));
-        Menu(stage.AddChild("Menu", new Vector3(0, 0, -6.5f)));
     }
 
     private static void Row(
@@ -108,8 +100,8 @@ internal sealed class ModelPictures : IPictureGroup
             load?.Invoke(spot);
         };
 
-    private static Action<SceneObject> Stack(FoodType food, int count, CustomerType carrier) =>
-        Pile(Foods.MeshOf(food), count, Foods.StackPitch, People.HandsOf(carrier));
+    private static Action<SceneObject> Stack(FoodType food, int count, Vector3 hands) =>
+        Pile(Foods.MeshOf(food), count, Foods.StackPitch, hands);
 
     private static Action<SceneObject> Pile(Mesh item, int count, float pitch, Vector3 foot) => spot =>
     {

@@ -39,16 +39,19 @@ internal static class CustomerBuilder
         var (type, look) = (index + 1) % ChildEvery == 0
             ? (CustomerType.Child, children)
             : (CustomerType.Mature, index - children);
-        var customer = Walker.Add(crowd, $"Customer {index}", FloorPlan.SpawnPoint);
+        var customer = Walker.Add(site, crowd, $"Customer {index}", FloorPlan.SpawnPoint);
         customer.Agent.MaxSpeed = Speed;
+        var figure = People.Customer(customer.Shown, look, type);
+        figure.Root.Add(new HopsOntoSeat(customer.Agent));
+        var hands = customer.Shown.AddGuestHands(type);
         return customer.Root.Add(new AICustomer(
             site.Resolve<AICustomerGameStates>(),
             customer.Follower,
             customer.Agent,
-            customer.Root.AddStack(site, StackSlots, type),
+            hands.AddStack(site, StackSlots),
             type,
-            customer.Root.AddChild("Box", People.HandsOf(type)).AddMesh(Goods.ClosedBox).SceneObject,
-            People.Customer(customer.Root, look, type).Animator,
+            hands.AddChild("Box").AddMesh(Goods.ClosedBox).SceneObject,
+            figure.Animator,
             customer.Body));
     }
 }

@@ -15,6 +15,7 @@ internal static class PlayerBuilder
         var player = site.Root.AddChild("Player", FloorPlan.PlayerStart);
         player.Layer = GameLayers.Player;
         player.Add(new Body(Walker.Radius, Walker.Height) { IsBlockedBySolids = true });
+        site.Crowd.Add(player.Add(new Presence()));
         player.Add(
             new PlayerCameraSources(
                 player.Add(new ImpulseSource(0.35f, 0.6f)),
@@ -25,7 +26,7 @@ internal static class PlayerBuilder
             site.Audio,
             MaxPrompt(site, player),
             site.Bind(player.AddChild("Avatar"), avatar),
-            player.AddStack(site, StackSlots),
+            player.AddHands().AddStack(site, StackSlots),
             player.AddChild("Pocket", Joinery.Up(0.8f)).Transform,
             player.Add(new PlayerMovementWithJoystick(joystick)),
             player.Add(new PlayerCollisionAsBoundDetector())));

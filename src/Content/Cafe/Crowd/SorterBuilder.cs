@@ -20,18 +20,18 @@ internal static class SorterBuilder
 
     private static AIWorkerSorter Sorter(Site site, SceneObject crew, SceneObject routes, int index)
     {
-        var sorter = Walker.Add(crew, $"Sorter {index}", Routes.SorterStart(index), yaw: 90);
+        var sorter = Walker.Add(site, crew, $"Sorter {index}", Routes.SorterStart(index), yaw: 90);
 
         // Each rack faces its shelf across the staff aisle, so no corridor lies between them.
         return sorter.Root.Add(new AIWorkerSorter(
             site.Resolve<AIWorkerGameStates>(),
-            sorter.Root.AddStack(site, StackSlots),
+            sorter.Shown.AddHands().AddStack(site, StackSlots),
             sorter.Follower,
             sorter.Agent,
             routes.AddRoutes(Foods.Sold, food => Routes.SorterToRack(index, food)),
             routes.AddRoutes(Foods.Sold, Routes.SorterToShelf),
             routes.AddRoute(Routes.SorterToSpot(index)),
             destinationsCooking: [],
-            People.Sorter(sorter.Root, index).Animator));
+            People.Sorter(sorter.Shown, index).Animator));
     }
 }

@@ -49,7 +49,7 @@ internal static class CounterMeshes
         mesh.Torus(Up(BinHeight - 0.04f), BinRadius - 0.02f, 0.05f, Palette.White, 16, 5);
         mesh.Torus(Up(0.05f), 0.34f, 0.05f, Palette.White, 16, 5);
         mesh.Disc(Up(BinHeight - 0.06f), BinRadius - 0.03f, Palette.Ink);
-        mesh.Slab(new(0, 0.02f, -0.42f), new(0.26f, 0.07f, 0.2f), Slate, 0.03f);
+        mesh.Slab(new(0, 0.02f, -0.42f), new(0.26f, 0.07f, 0.2f), Palette.Slate, 0.03f);
         using var label = mesh.At(new(0, 0.42f, -0.385f), new(-5, 0, 0));
         mesh.Panel(default, new(0.2f, 0.24f), Palette.White, 0.04f);
         mesh.Panel(Up(0.17f), new(0.28f, 0.05f), Palette.White, 0.02f);
@@ -78,13 +78,13 @@ internal static class CounterMeshes
     {
         var front = FrontOf(FoodCounterSize);
         mesh.Counter(FoodCounterSize, Palette.White, accent);
-        mesh.Mat(Up(CounterHeight + Layer), FoodCounterSize - new Vector2(0.16f), Steel.Lighter(0.55f), 0.1f);
+        mesh.Mat(Up(CounterHeight + Layer), FoodCounterSize - new Vector2(0.16f), Palette.Steel.Lighter(0.55f), 0.1f);
         foreach (var slot in Slots)
-            mesh.Disc(slot with { Y = CounterHeight + 2 * Layer }, 0.19f, Steel, 3);
+            mesh.Disc(slot with { Y = CounterHeight + 2 * Layer }, 0.19f, Palette.Steel, 3);
         foreach (var (x, y) in Spread(2, 1.3f).SelectMany(x => new[] { (x, 0.24f), (x, 0.5f) }))
         {
             mesh.Panel(new(x, y, front), new(0.62f, 0.21f), accent.Lighter(0.4f), 0.05f);
-            mesh.Slat(new(x, y - 0.02f, front), new(0.24f, 0.04f, 0.06f), Palette.White);
+            mesh.Block(new(x, y, front), new(0.24f, 0.04f, 0.06f), Palette.White);
         }
 
         BadgePlate(mesh, accent);
@@ -119,10 +119,10 @@ internal static class CounterMeshes
     private static void Till(MeshBuilder mesh)
     {
         var color = Palette.Cherry.Lighter(0.15f);
-        mesh.Slab(default, new(0.62f, 0.16f, 0.58f), Slate);
+        mesh.Slab(default, new(0.62f, 0.16f, 0.58f), Palette.Slate);
         mesh.Slab(new(0, 0.12f, 0.03f), new(0.56f, 0.16f, 0.48f), color, 0.07f);
         foreach (var (x, z) in Spread(3, 0.14f).SelectMany(x => new[] { (x, -0.1f), (x, 0.02f) }))
-            mesh.Slat(new(x, 0.28f, z), new(0.1f, 0.025f, 0.08f), x > 0 ? Palette.Gold : Palette.White);
+            mesh.Block(new(x, 0.29f, z), new(0.1f, 0.025f, 0.08f), x > 0 ? Palette.Gold : Palette.White);
         using var screen = mesh.At(new(0, 0.24f, 0.19f), new(20, 0, 0));
         mesh.Slab(default, new(0.48f, 0.32f, 0.12f), color);
         mesh.Panel(new(0, 0.18f, -0.06f - Layer), new(0.36f, 0.17f), Palette.Money.Lighter(0.45f), 0.03f);

@@ -36,8 +36,8 @@ internal static class DiningMeshes
         mesh.Drum(Up(TableHeight - 0.12f), TableRadius, 0.12f - Layer, color, 20);
         mesh.Disc(Up(TableHeight), TableRadius - 0.07f, Palette.White, 5);
         var vase = new Vector3(0, TableHeight, 0.36f);
-        mesh.Lathe(vase, Glass, 8, new(0.05f, 0), new(0.075f, 0.07f), new(0.035f, 0.18f));
-        mesh.Ball(vase + Up(0.2f), 0.07f, Leaf, 5);
+        mesh.Lathe(vase, Palette.Glass, 8, new(0.05f, 0), new(0.075f, 0.07f), new(0.035f, 0.18f));
+        mesh.Ball(vase + Up(0.2f), 0.07f, Palette.Leaf, 5);
         mesh.Ball(vase + new Vector3(0, 0.28f, -0.02f), 0.07f, Palette.Cherry, 6);
         foreach (var side in (int[])[-1, 1])
         {
@@ -51,7 +51,11 @@ internal static class DiningMeshes
     public static void Chair(this MeshBuilder mesh, Color color)
     {
         foreach (var (x, z) in Spread(2, 0.36f).SelectMany(x => new[] { (x, -0.18f), (x, 0.22f) }))
-            mesh.Slat(new(x, 0, z), new(0.07f, z > 0 ? 0.62f : 0.32f, 0.07f), Palette.Wood);
+        {
+            var height = z > 0 ? 0.62f : 0.32f;
+            mesh.Block(new(x, height / 2, z), new(0.07f, height, 0.07f), Palette.Wood);
+        }
+
         mesh.Slab(Up(SeatHeight - 0.14f), new(0.56f, 0.14f, 0.54f), color, 0.07f, steps: 2);
         using (mesh.At(new(0, 0.54f, 0.26f), new(8, 0, 0)))
             mesh.Slab(default, new(0.56f, 0.38f, 0.13f), color, 0.065f, steps: 2);
@@ -88,13 +92,13 @@ internal static class DiningMeshes
         mesh.Counter(CoffeeBarSize, Palette.Lilac.Lighter(0.2f), Palette.Wood);
         mesh.CupboardDoors(CoffeeBarSize, 4, Palette.Lilac.Lighter(0.5f), Palette.White);
         using var top = mesh.At(Up(CounterHeight));
-        mesh.Slab(new(-0.8f, 0, 0), new(0.95f, 0.07f, 0.6f), Steel, 0.03f);
+        mesh.Slab(new(-0.8f, 0, 0), new(0.95f, 0.07f, 0.6f), Palette.Steel, 0.03f);
         mesh.Slab(new(-0.8f, 0, 0.15f), new(0.95f, 0.58f, 0.32f), Palette.Cherry, 0.09f, steps: 2);
-        mesh.Slab(new(-0.8f, 0.44f, 0.07f), new(0.85f, 0.17f, 0.4f), Steel, 0.06f);
+        mesh.Slab(new(-0.8f, 0.44f, 0.07f), new(0.85f, 0.17f, 0.4f), Palette.Steel, 0.06f);
         foreach (var x in Spread(2, 0.4f))
         {
             mesh.Cup(new(x - 0.8f, 0.07f, -0.17f), Palette.White);
-            mesh.Dot(new(x - 0.8f, 0.52f, -0.13f - Layer), 0.04f, Slate);
+            mesh.Dot(new(x - 0.8f, 0.52f, -0.13f - Layer), 0.04f, Palette.Slate);
         }
 
         foreach (var (index, x) in Spread(3, 0.25f).Index())

@@ -39,6 +39,17 @@ internal static class FloorMeshes
         Shoes(mesh, center + Up(3 * Layer), yaw, Palette.White);
     }
 
+    /// <summary>A mat that points along a heading.</summary>
+    public static void ArrowMat(this MeshBuilder mesh, Vector3 center, float heading, Vector2 size, Color color)
+    {
+        using var frame = mesh.At(center, Up(heading));
+        mesh.Mat(Up(Layer), size, Palette.White, 0.2f);
+        mesh.Mat(Up(2 * Layer), size - new Vector2(0.14f), color, 0.15f);
+        mesh.Tile(new(0, 3 * Layer, -0.15f), new(0.24f, 0.34f), Palette.White);
+        using (mesh.At(Up(3 * Layer)))
+            mesh.Polygon(Vector3.UnitY, Palette.White, new(-0.32f, 0, 0), new(0.32f, 0, 0), new(0, 0, 0.34f));
+    }
+
     public static void Footprints(this MeshBuilder mesh, Vector3 center, float yaw, Color color)
     {
         mesh.Disc(center + Up(Layer), 0.33f, color);
@@ -140,11 +151,6 @@ internal static class FloorMeshes
     private static void DoorMat(MeshBuilder mesh, Vector3 door, float heading, Color color)
     {
         mesh.Tile(door + Up(Layer), new(FloorPlan.WallThickness, FloorPlan.DoorWidth), Palette.Wood);
-        using var frame = mesh.At(door - Vector3.UnitX * 0.85f, Up(heading));
-        mesh.Mat(Up(Layer), new(1.8f, 1.15f), Palette.White, 0.2f);
-        mesh.Mat(Up(2 * Layer), new(1.66f, 1.01f), color, 0.15f);
-        mesh.Tile(new(0, 3 * Layer, -0.15f), new(0.24f, 0.34f), Palette.White);
-        using (mesh.At(Up(3 * Layer)))
-            mesh.Polygon(Vector3.UnitY, Palette.White, new(-0.32f, 0, 0), new(0.32f, 0, 0), new(0, 0, 0.34f));
+        mesh.ArrowMat(door - Vector3.UnitX * 0.85f, heading, new(1.8f, 1.15f), color);
     }
 }

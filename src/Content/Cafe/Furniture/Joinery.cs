@@ -12,12 +12,6 @@ internal static class Joinery
 
     private const int CornerSteps = 4;
 
-    public static readonly Color Steel = Color.FromHex(0xD5DEEA);
-    public static readonly Color Slate = Color.FromHex(0x565A7A);
-    public static readonly Color Glass = Color.FromHex(0xA9DDF7);
-    public static readonly Color Dough = Color.FromHex(0xF8DDA4);
-    public static readonly Color Leaf = Color.FromHex(0x58B868);
-
     public static Vector3 Up(float height) => Vector3.UnitY * height;
 
     /// <summary>The middles of some things that stand a pitch apart, around zero.</summary>
@@ -32,18 +26,6 @@ internal static class Joinery
         float radius = 0.05f,
         int steps = 1) =>
         mesh.RoundedBox(foot + Up(size.Y / 2), size, radius, color, steps);
-
-    /// <summary>A sharp-edged box of ten triangles, for parts too thin to show a rounded edge.</summary>
-    public static void Slat(this MeshBuilder mesh, Vector3 foot, Vector3 size, Color color)
-    {
-        mesh.Tile(foot + Up(size.Y), size.OnGround(), color);
-        for (var side = 0; side < 4; side++)
-        {
-            var (width, depth) = side % 2 == 0 ? (size.X, size.Z) : (size.Z, size.X);
-            using (mesh.At(foot, Up(90 * side)))
-                mesh.Panel(new(0, size.Y / 2, -depth / 2), new(width, size.Y), color);
-        }
-    }
 
     /// <summary>A flat rectangle that faces up. Rounding half as large as the rectangle makes it a disc.</summary>
     public static void Mat(
@@ -116,7 +98,7 @@ internal static class Joinery
     /// <summary>A body on a recessed plinth under an overhanging top, at counter height.</summary>
     public static void Counter(this MeshBuilder mesh, Vector2 size, Color body, Color top)
     {
-        mesh.Slat(default, (size - new Vector2(0.24f)).AtHeight(0.1f), body.Darker(0.35f));
+        mesh.Block(Up(0.05f), (size - new Vector2(0.24f)).AtHeight(0.1f), body.Darker(0.35f));
         mesh.Slab(Up(0.06f), (size - new Vector2(0.12f)).AtHeight(0.68f), body, 0.07f);
         mesh.Slab(Up(CounterHeight - 0.13f), size.AtHeight(0.13f), top, 0.06f, steps: 2);
     }

@@ -40,11 +40,11 @@ internal static class KitchenMeshes
 
     public static Mesh Whisk { get; } = MeshBuilder.Build("Whisk", mesh =>
     {
-        mesh.Drum(Up(-0.08f), 0.03f, 0.1f, Slate, 6);
+        mesh.Drum(Up(-0.08f), 0.03f, 0.1f, Palette.Slate, 6);
         foreach (var yaw in Spread(2, 90))
         {
             using (mesh.At(new(0.03f, -0.19f, 0), new(90, yaw, 0)))
-                mesh.Torus(default, 0.11f, 0.018f, Slate.Lighter(0.4f), 8, 3);
+                mesh.Torus(default, 0.11f, 0.018f, Palette.Slate.Lighter(0.4f), 8, 3);
         }
     });
 
@@ -57,22 +57,22 @@ internal static class KitchenMeshes
         mesh.Rod(new(0, 0.26f, front - 0.04f), 0.9f, 0.04f, Palette.White);
         foreach (var x in Spread(4, 0.3f))
             mesh.Ball(new(x, 1.31f, front), 0.065f, x < 0 ? Palette.White : Palette.Gold, 6);
-        mesh.Lathe(new(0, OvenHeight, 0.14f), Steel, 10, new(0.32f, 0), new(0.17f, 0.22f), new(0.17f, 1.75f));
+        mesh.Lathe(new(0, OvenHeight, 0.14f), Palette.Steel, 10, new(0.32f, 0), new(0.17f, 0.22f), new(0.17f, 1.75f));
         mesh.Drum(new(0, OvenHeight + 1.7f, 0.14f), 0.23f, 0.14f, Palette.White, 10);
-        mesh.Disc(new(0, OvenHeight + 1.84f + Layer, 0.14f), 0.14f, Slate, 3);
+        mesh.Disc(new(0, OvenHeight + 1.84f + Layer, 0.14f), 0.14f, Palette.Slate, 3);
     }
 
     public static void Stove(this MeshBuilder mesh)
     {
         var size = new Vector2(1.7f, UnitDepth);
-        mesh.Counter(size, Palette.White, Steel);
-        mesh.Panel(new(0, 0.3f, FrontOf(size)), new(1.2f, 0.3f), Slate, 0.08f);
+        mesh.Counter(size, Palette.White, Palette.Steel);
+        mesh.Panel(new(0, 0.3f, FrontOf(size)), new(1.2f, 0.3f), Palette.Slate, 0.08f);
         foreach (var x in Spread(4, 0.32f))
             mesh.Ball(new(x, 0.55f, FrontOf(size)), 0.05f, Palette.Cherry, 5);
         foreach (var x in Spread(2, 0.76f))
-            mesh.Drum(new(x, CounterHeight, PotRim.Z), 0.32f, 0.04f, Slate);
+            mesh.Drum(new(x, CounterHeight, PotRim.Z), 0.32f, 0.04f, Palette.Slate);
         mesh.Drum(PotRim - Up(0.32f), 0.28f, 0.32f, Palette.Cherry);
-        mesh.Rod(PotRim - Up(0.1f), 0.76f, 0.04f, Slate);
+        mesh.Rod(PotRim - Up(0.1f), 0.76f, 0.04f, Palette.Slate);
         mesh.Bowl(new(-PotRim.X, CounterHeight + 0.04f, PotRim.Z), 0.25f, Palette.Gold, Palette.Cocoa);
     }
 
@@ -98,10 +98,10 @@ internal static class KitchenMeshes
     {
         mesh.Cupboard(1.9f);
         using var top = mesh.At(new Vector3(-0.25f, CounterHeight, 0));
-        mesh.Slab(Up(-0.04f), new(1, 0.08f, 0.68f), Steel, 0.04f);
-        mesh.Mat(new(0, 0.04f + Layer, -0.03f), new(0.82f, 0.46f), Glass, 0.12f);
-        mesh.Slab(new(0, 0, 0.28f), new(0.09f, 0.38f, 0.09f), Steel, 0.04f);
-        mesh.Slab(new(0, 0.3f, 0.17f), new(0.09f, 0.09f, 0.3f), Steel, 0.04f);
+        mesh.Slab(Up(-0.04f), new(1, 0.08f, 0.68f), Palette.Steel, 0.04f);
+        mesh.Mat(new(0, 0.04f + Layer, -0.03f), new(0.82f, 0.46f), Palette.Glass, 0.12f);
+        mesh.Slab(new(0, 0, 0.28f), new(0.09f, 0.38f, 0.09f), Palette.Steel, 0.04f);
+        mesh.Slab(new(0, 0.3f, 0.17f), new(0.09f, 0.09f, 0.3f), Palette.Steel, 0.04f);
         for (var plate = 0; plate < 3; plate++)
             mesh.Drum(new(0.84f, plate * 0.06f, 0), 0.22f, 0.05f, plate == 1 ? Palette.Pink : Palette.White, 10);
     }
@@ -118,13 +118,13 @@ internal static class KitchenMeshes
         mesh.Slab(default, new(0.72f, 0.07f, 0.44f), color, 0.035f);
         mesh.Slab(new(0.24f, 0, 0), new(0.2f, 0.6f, 0.24f), color, 0.08f);
         mesh.Ellipsoid(new(0.05f, 0.62f, 0), new(0.35f, 0.14f, 0.16f), color);
-        mesh.Bowl(WhiskHead with { Y = 0.07f }, 0.25f, Steel, Palette.Cream);
+        mesh.Bowl(WhiskHead with { Y = 0.07f }, 0.25f, Palette.Steel, Palette.Cream);
     }
 
     public static void PastryBoard(this MeshBuilder mesh)
     {
         mesh.Mat(Up(Layer), new(0.95f, 0.62f), Palette.White, 0.2f);
-        mesh.Ellipsoid(new(0, 0.04f, 0.06f), new(0.26f, 0.13f, 0.2f), Dough);
+        mesh.Ellipsoid(new(0, 0.04f, 0.06f), new(0.26f, 0.13f, 0.2f), Ingredients.RawDough);
         using var pin = mesh.At(new(0.05f, 0.06f, -0.24f), Up(8));
         mesh.Rod(default, 0.5f, 0.06f, Palette.Wood);
         mesh.Rod(default, 0.76f, 0.028f, Palette.Cherry);
@@ -145,7 +145,7 @@ internal static class KitchenMeshes
             var loaf = foot + new Vector3(x, 0.13f, 0);
             mesh.Ellipsoid(loaf, new(0.125f, 0.11f, 0.26f), Palette.Peach.Darker(0.1f), 8);
             foreach (var z in Spread(2, 0.14f))
-                mesh.Mat(loaf + new Vector3(0, 0.108f, z), new(0.12f, 0.035f), Dough, 0.017f, steps: 1);
+                mesh.Mat(loaf + new Vector3(0, 0.108f, z), new(0.12f, 0.035f), Ingredients.RawDough, 0.017f, steps: 1);
         }
     }
 }

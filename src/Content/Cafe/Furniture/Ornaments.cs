@@ -13,10 +13,10 @@ internal static class Ornaments
         using var frame = mesh.At(foot, Up(foot.X * 97 + foot.Z * 41), new Vector3(size));
         mesh.Lathe(default, pot, 10, new(0.22f, 0), new(0.32f, 0.38f));
         mesh.Drum(Up(0.36f), 0.36f, 0.12f, pot.Lighter(0.25f), 10);
-        mesh.Ball(new(0.15f, 0.72f, 0.1f), 0.3f, Leaf.Darker(0.1f), 8);
-        mesh.Ball(new(-0.19f, 0.76f, 0.06f), 0.29f, Leaf, 8);
-        mesh.Ball(new(0.02f, 0.74f, -0.2f), 0.27f, Leaf, 8);
-        mesh.Ball(new(0, 1.03f, 0), 0.28f, Leaf.Lighter(0.18f), 8);
+        mesh.Ball(new(0.15f, 0.72f, 0.1f), 0.3f, Palette.Leaf.Darker(0.1f), 8);
+        mesh.Ball(new(-0.19f, 0.76f, 0.06f), 0.29f, Palette.Leaf, 8);
+        mesh.Ball(new(0.02f, 0.74f, -0.2f), 0.27f, Palette.Leaf, 8);
+        mesh.Ball(new(0, 1.03f, 0), 0.28f, Palette.Leaf.Lighter(0.18f), 8);
     }
 
     /// <summary>A trough of flowers that lies along X.</summary>
@@ -27,7 +27,11 @@ internal static class Ornaments
         foreach (var (index, x) in Spread((int)(length / 0.33f), 0.32f).Index())
         {
             var bush = foot + new Vector3(x, 0.3f, 0);
-            mesh.Ellipsoid(bush, new(0.22f, 0.16f, 0.19f), index % 2 == 0 ? Leaf : Leaf.Lighter(0.15f), 6);
+            mesh.Ellipsoid(
+                bush,
+                new(0.22f, 0.16f, 0.19f),
+                index % 2 == 0 ? Palette.Leaf : Palette.Leaf.Lighter(0.15f),
+                6);
             mesh.Ball(
                 bush + new Vector3(0.02f, 0.14f, index % 2 * 0.12f - 0.09f),
                 0.075f,
@@ -67,7 +71,7 @@ internal static class Ornaments
     {
         using var frame = mesh.At(foot, Up(yaw));
         mesh.Slab(default, size, Palette.Wood.Lighter(0.3f), 0.04f);
-        mesh.Slat(default, new(0.13f, size.Y + Layer, size.Z + 2 * Layer), ribbon);
+        mesh.Block(Up(size.Y / 2 + Layer), new(0.13f, size.Y + Layer, size.Z + 2 * Layer), ribbon);
     }
 
     public static void Delivery(this MeshBuilder mesh, Color ribbon)
@@ -86,7 +90,7 @@ internal static class Ornaments
         {
             var length = 1.1f + 0.2f * index;
             using var frame = mesh.At(foot, new(13, 360f * index / colors.Length + 200, 0));
-            mesh.Slat(default, new(0.018f, length, 0.018f), Palette.White);
+            mesh.Block(Up(length / 2), new(0.018f, length, 0.018f), Palette.White);
             mesh.Ellipsoid(Up(length + 0.27f), new(0.25f, 0.3f, 0.25f), color, 12);
         }
     }

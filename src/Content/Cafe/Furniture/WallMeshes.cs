@@ -13,15 +13,18 @@ internal static class WallMeshes
 
     public static readonly Color Plaster = Color.FromHex(0xFFD3D6);
 
-    /// <summary>Plaster over panelling, under a white coping.</summary>
-    public static void Wall(this MeshBuilder mesh, float length, float height, float thickness, Color panelling)
+    /// <summary>Plaster over panelling, under a striped coping.</summary>
+    public static void Wall(
+        this MeshBuilder mesh, float length, float height, float thickness, Color panelling, Color coping)
     {
         const float Coping = 0.14f;
         var dado = MathF.Min(1.35f, height - 0.26f);
-        mesh.Slat(default, new(length, height - Coping / 2, thickness), Plaster);
-        mesh.Slat(default, new(length + 0.02f, dado, thickness + 0.04f), panelling);
-        mesh.Slat(Up(dado), new(length + 0.04f, 0.07f, thickness + 0.08f), Palette.White);
-        mesh.Slab(Up(height - Coping), new(length + 0.1f, Coping, thickness + 0.12f), Palette.White, 0.06f);
+        mesh.Block(Up((height - Coping) / 2), new(length, height - Coping, thickness), Plaster);
+        mesh.Block(Up(dado / 2), new(length + 0.02f, dado, thickness + 0.04f), panelling);
+        mesh.Block(Up(dado + 0.035f), new(length + 0.04f, 0.07f, thickness + 0.08f), Palette.White);
+        mesh.Slab(Up(height - Coping), new(length + 0.1f, Coping, thickness + 0.12f), coping, 0.06f);
+        foreach (var x in Spread((int)(length / 0.5f), 0.5f))
+            mesh.Tile(new(x, height + Layer, 0), new(0.25f, thickness), coping.Lighter(0.3f));
         foreach (var x in Spread((int)(length / 0.5f), 0.5f))
             mesh.Panel(new(x, dado / 2, -thickness / 2 - 0.02f - Layer), new(0.25f, dado), panelling.Lighter(0.25f));
     }
@@ -36,9 +39,9 @@ internal static class WallMeshes
         mesh.Slab(new(0, -0.04f, -0.06f), new(Width + 0.16f, 0.09f, 0.24f), Palette.White, 0.04f);
         foreach (var x in Spread(2, 0.62f))
         {
-            mesh.Panel(new(x, Height / 2, -0.06f - Layer), new(0.55f, Height - 0.22f), Glass, 0.05f);
+            mesh.Panel(new(x, Height / 2, -0.06f - Layer), new(0.55f, Height - 0.22f), Palette.Glass, 0.05f);
             using (mesh.At(new(x, 0.42f, -0.06f - 2 * Layer), new(0, 0, -35)))
-                mesh.Panel(default, new(0.07f, 0.42f), Glass.Lighter(0.6f), 0.035f);
+                mesh.Panel(default, new(0.07f, 0.42f), Palette.Glass.Lighter(0.6f), 0.035f);
         }
 
         mesh.Awning(Up(Height + 0.12f), Width + 0.3f, 0.42f, awning);
@@ -60,10 +63,10 @@ internal static class WallMeshes
     }
 
     /// <summary>A square post with a ball on top, for corners and doorways.</summary>
-    public static void Post(this MeshBuilder mesh, Vector3 foot, float width, float height, Color ball)
+    public static void Post(this MeshBuilder mesh, Vector3 foot, float width, float height, Color cap, Color ball)
     {
         mesh.Slab(foot, new(width, height, width), Palette.White, 0.06f);
-        mesh.Slab(foot + Up(height - 0.05f), new(width + 0.1f, 0.12f, width + 0.1f), Palette.Cream);
+        mesh.Slab(foot + Up(height - 0.05f), new(width + 0.1f, 0.12f, width + 0.1f), cap);
         mesh.Ball(foot + Up(height + 0.05f + width * 0.3f), width * 0.36f, ball, 8);
     }
 

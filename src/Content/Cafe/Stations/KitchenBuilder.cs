@@ -33,13 +33,13 @@ internal static class KitchenBuilder
 
     private static AIWorkerChef Chef(Site site, SceneObject kitchen, CookingPlaceHall hall)
     {
-        var chef = Walker.Add(kitchen, "Chef", FloorPlan.ChefSendPoint, yaw: 180);
+        var chef = Walker.Add(site, kitchen, "Chef", FloorPlan.ChefSendPoint, yaw: 180);
         chef.Root.Add(new FacesWhenStill(chef.Agent, yaw: 180));
         return site.Bind(chef.Root, new AIWorkerChef(
             site.Resolve<AIWorkerGameStates>(),
             hall,
-            [.. People.ChefTraySlots.Select(slot => chef.Root.AddChild("Tray slot", slot).Transform)],
-            People.Chef(chef.Root).Animator,
+            [.. People.ChefTraySlots.Select(slot => chef.Shown.AddChild("Tray slot", slot).Transform)],
+            People.Chef(chef.Shown).Animator,
             chef.Follower,
             chef.Agent,
             kitchen.AddChild("Workspace", FloorPlan.ChefWorkspace).Transform,

@@ -113,8 +113,8 @@ internal static class KitchenUnits
     {
         using (mesh.At(MixerFoot))
             mesh.Mixer(Palette.Mint);
-        mesh.Eggs(new(-0.88f, CounterHeight, -0.14f));
-        mesh.Jar(new(-0.98f, CounterHeight, 0.22f), Palette.Sky);
+        using (mesh.At(new(-1.06f, CounterHeight, 0), Up(90)))
+            mesh.Eggs(default);
     }
 
     private static void BreadTableModel(MeshBuilder mesh)

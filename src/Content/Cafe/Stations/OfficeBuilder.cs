@@ -9,7 +9,7 @@ internal static class OfficeBuilder
 {
     private const float Thickness = 0.2f;
     private const float WallHeight = 1.05f;
-    private const float SignTilt = 22;
+    private const float SignTilt = 24;
     private const float SwingAngle = 88;
 
     private static readonly AnimatorGraph DoorGraph = MakeDoorGraph();
@@ -84,11 +84,12 @@ internal static class OfficeBuilder
         return stand;
     }
 
+    /// <summary>It leans on the desk's front: on a wall it would be seen against the room behind.</summary>
     private static SceneObject Sign(SceneObject office, Room room)
     {
-        var sign = office.AddLeaning("Sign", room.Desk with { Y = WallHeight, Z = room.Area.Max.Y }, SignTilt);
-        sign.AddModel("Board", default, mesh => mesh.Signboard(default, new(2.3f, 0.64f), room.Color));
-        var style = Fittings.Lettering(0.34f) with { OutlineColor = room.Color.Darker(0.4f), Outline = 0.1f };
+        var sign = office.AddLeaning("Sign", room.Desk + new Vector3(0, 0.04f, -0.8f), SignTilt);
+        sign.AddModel("Board", default, mesh => mesh.Signboard(default, new(2.14f, 0.64f), room.Color));
+        var style = Fittings.Lettering(0.32f) with { OutlineColor = room.Color.Darker(0.4f), Outline = 0.1f };
         sign.AddChild("Name", new(0, 0.32f, -0.1f)).Add(new WorldText(room.Name, style));
         return sign;
     }
@@ -99,22 +100,27 @@ internal static class OfficeBuilder
         var length = Vector2.Distance(from, to);
         var wall = office.AddPiece(((from + to) / 2).AtHeight(0), new(length, Thickness), mesh =>
         {
-            mesh.Wall(length, WallHeight, Thickness, room.Color.Lighter(0.15f));
-            mesh.Post(Vector3.UnitX * (length / 2), 0.32f, WallHeight + 0.1f, room.Color);
+            mesh.Wall(length, WallHeight, Thickness, room.Color.Lighter(0.35f), room.Color);
+            mesh.Post(Vector3.UnitX * (length / 2), 0.32f, WallHeight + 0.1f, room.Color, Palette.White);
         });
         wall.Transform.LocalRotation = Rotations.FromYaw(from.X == to.X ? MathF.CopySign(90, from.Y - to.Y) : 0);
         return wall;
     }
 
-    /// <summary>Two leaves in a doorway that faces east, out of the room.</summary>
+    /// <summary>Two leaves in a doorway that faces east, out of the room, and a mat that points the way in.</summary>
     private static SceneObject Door(SceneObject office, Vector3 position, Color color)
     {
-        var (door, leaf) = (office.AddChild("Door", position, yaw: 90), OfficeMeshes.DoorLeaf(color));
+        var (door, leaf) = (office.AddChild("Door", position, yaw: 90), OfficeMeshes.DoorLeaf);
         var hinge = Vector3.UnitX * (OfficeMeshes.DoorWidth / 2);
         var animator = door.Add(new Animator(
             DoorGraph,
             door.AddChild("Leaf", -hinge).AddMesh(leaf).Transform,
             door.AddChild("Leaf", hinge, yaw: 180).AddMesh(leaf).Transform));
+        door.AddMarking("Mat", mesh =>
+        {
+            mesh.Tile(Up(2 * Layer), new(OfficeMeshes.DoorWidth, 2 * Thickness), Palette.Wood);
+            mesh.ArrowMat(Vector3.UnitZ * 0.72f, 180, new(OfficeMeshes.DoorWidth, 0.95f), color);
+        });
         door.AddZone(new Vector2(OfficeMeshes.DoorWidth - 0.4f, 1.3f));
         door.Add(new OfficeDoor(animator));
         return door;

@@ -39,7 +39,6 @@ internal static class RegisterBuilder
         register.AddMarking("Marks", mesh =>
         {
             var size = new Vector2(PileColumns, PileRows) * Fittings.BalePitch;
-            mesh.StandingMark(stand - Vector3.UnitZ * 0.1f, 0, Palette.Gold);
             mesh.Mat(pile + Up(Layer), size + new Vector2(0.08f), Palette.Money.Lighter(0.55f), 0.16f);
             mesh.DashedOutline(pile + Up(2 * Layer), size - new Vector2(0.14f), Palette.White);
             mesh.Mat(pile + Up(2 * Layer), new(0.8f, 0.5f), Palette.White, 0.08f);
@@ -48,6 +47,7 @@ internal static class RegisterBuilder
 
         var prompt = register.AddLeaning("Prompt", stand + Up(0.45f), CameraBuilder.Pitch).Add(
             new SpriteRenderer(Bubble, new(1.2f)) { Pivot = new(0.5f, 0), Alpha = 0, IsAlwaysVisible = true });
+        prompt.SceneObject.Add(new StaysInView());
         var money = register.AddMoneyPile(site, pile, PileColumns, PileRows, PileLayers);
         site.Bind(register, new CashRegister(Box(register), money, Cashier(site, register, stand), prompt));
     }
@@ -56,8 +56,13 @@ internal static class RegisterBuilder
     {
         var cashier = register.AddChild("Cashier", stand, yaw: 22);
         People.Cashier(cashier);
-        cashier.AddRoundSolid(0.3f);
-        site.Sell(ProductActivatorType.PA_Cashier, FloorPlan.CashierPad, People.PictureOfCashier, cashier);
+        cashier.AddRoundSolid(0.48f);
+
+        // The mark invites the player only for as long as the place is vacant.
+        var mark = register.AddChild("Standing mark", stand - Vector3.UnitZ * 0.1f);
+        mark.AddMarking("Mat", mesh => mesh.StandingMark(default, 0, Palette.Gold));
+        site.Sell(ProductActivatorType.PA_Cashier, FloorPlan.CashierPad, People.PictureOfCashier, cashier)
+            .Placeholders.Add(mark);
         return cashier;
     }
 

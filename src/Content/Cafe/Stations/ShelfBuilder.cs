@@ -39,7 +39,7 @@ internal static class ShelfBuilder
     private static IEnumerable<MeshRenderer> Dividers(SceneObject shelves)
     {
         var size = new Vector3(0.1f, Fittings.Headroom, Reach + 0.25f);
-        var mesh = MeshBuilder.Build("Navigation cut", cut => cut.Slat(default, size, Palette.Cherry));
+        var mesh = MeshBuilder.Build("Navigation cut", cut => cut.Block(Joinery.Up(size.Y / 2), size, Palette.Cherry));
         foreach (var (_, column) in FloorPlan.Columns)
         {
             foreach (var x in Joinery.Spread(2, CounterMeshes.FoodCounterSize.X))

@@ -8,6 +8,9 @@ internal static class TableBuilder
     private const int Left = -1;
     private const int Right = 1;
 
+    /// <summary>A little past side-on, so that the camera sees a guest's face.</summary>
+    private const float SeatedYaw = 108;
+
     public static EatingPlaceHall Build(Site site)
     {
         var tables = site.Root.AddChild("Tables");
@@ -51,7 +54,8 @@ internal static class TableBuilder
     private static EatingPlace.SittingPair Seat(SceneObject table, int side)
     {
         var plate = table.AddChild("Plate", DiningMeshes.PlateSpot(side)).Transform;
-        return new(Chair(CustomerType.Mature), plate, Chair(CustomerType.Child), plate, new Vector3(0, -90 * side, 0));
+        var facing = new Vector3(0, -SeatedYaw * side, 0);
+        return new(Chair(CustomerType.Mature), plate, Chair(CustomerType.Child), plate, facing);
 
         Transform Chair(CustomerType type)
         {

@@ -67,7 +67,7 @@ internal static class Cast
     { Hat = Hat.BakersCap, HatColor = Red };
 
     public static Person Berry { get; } = new(Fair, HairStyle.Pigtails, Palette.Pink, Outfit.Dress, Red, Palette.White)
-    { Hat = Hat.Strawberry, HatColor = Ingredients.Strawberry, Shoes = Ingredients.Leaf };
+    { Hat = Hat.Strawberry, HatColor = Ingredients.Strawberry, Shoes = Palette.Leaf };
 
     public static Person Mint { get; } = new(Tan, HairStyle.Short, Black, Outfit.Costume, Frog, Frog)
     { Hat = Hat.FrogHood, HatColor = Frog, Trim = Palette.Cream, Shoes = Palette.Gold };

@@ -6,6 +6,9 @@ internal static class Clips
     /// <summary>The speed at which an adult's planted foot stays put in the walking clips.</summary>
     public const float WalkingPace = 2.7f;
 
+    /// <summary>The same for the running clips.</summary>
+    public const float RunningPace = 4.6f;
+
     private const float WalkSeconds = 0.6f;
     private const float WalkSwing = 36;
     private const float RunSeconds = 0.46f;
@@ -34,17 +37,10 @@ internal static class Clips
         SwingArms(bones, 64 * swing, ArmSplay + 10);
     });
 
-    public static AnimationClip Hold { get; } = Loop("Hold", 3.2f, (phase, bones) =>
-    {
-        Breathe(phase, bones);
-        Carry(bones);
-    });
-
-    public static AnimationClip WalkHolding { get; } = Loop("Walk holding", WalkSeconds, (phase, bones) =>
-    {
-        Stride(phase, bones, WalkSwing, bounce: 0.035f);
-        Carry(bones);
-    });
+    public static AnimationClip Hold { get; } = Holding("Hold", 0);
+    public static AnimationClip HoldAside { get; } = Holding("Hold aside", People.GuestTwist);
+    public static AnimationClip WalkHolding { get; } = WalkingWithLoad("Walk holding", 0);
+    public static AnimationClip WalkHoldingAside { get; } = WalkingWithLoad("Walk holding aside", People.GuestTwist);
 
     public static AnimationClip RunHolding { get; } = Loop("Run holding", RunSeconds, (phase, bones) =>
     {
@@ -87,6 +83,18 @@ internal static class Clips
         bones[Bone.Head].Turn.Z += 7 * greeting;
         bones[Bone.LeftArm].Turn = new(-68 + 5 * tap, 10, 0);
         bones[Bone.RightArm].Turn = Vector3.Lerp(new(-68 - 5 * tap, -10, 0), new(-15, 0, 118 + 16 * tap), greeting);
+    });
+
+    private static AnimationClip Holding(string name, float twist) => Loop(name, 3.2f, (phase, bones) =>
+    {
+        Breathe(phase, bones);
+        Carry(bones, twist);
+    });
+
+    private static AnimationClip WalkingWithLoad(string name, float twist) => Loop(name, WalkSeconds, (phase, bones) =>
+    {
+        Stride(phase, bones, WalkSwing, bounce: 0.035f);
+        Carry(bones, twist);
     });
 
     /// <summary>Props are hidden unless the sampler shows them.</summary>
@@ -137,8 +145,10 @@ internal static class Clips
     }
 
     /// <summary>The arms undo the torso's bounce, so the hands stay under the dish, which never moves.</summary>
-    private static void Carry(Span<BonePose> bones)
+    private static void Carry(Span<BonePose> bones, float twist = 0)
     {
+        bones[Bone.Torso].Turn.Y = twist;
+        bones[Bone.Head].Turn.Y -= twist;
         var offset = new Vector3(0, -0.03f - bones[Bone.Torso].Offset.Y, 0.07f);
         var stretch = new Vector3(1, 1.18f, 1);
         bones[Bone.LeftArm] = new(offset, new(-76, 10, 0), stretch);

@@ -1,30 +1,41 @@
 namespace Quorvane.Content;
 
-/// <summary>Keeps feet from sliding: a walk plays as fast as the agent above moves, and never on the spot.</summary>
+/// <summary>
+/// Keeps a walker's feet from sliding: it walks as fast as its figure moves, whatever moves it, and never on the spot.
+/// </summary>
 internal sealed class Gait(Animator animator, Repertoire repertoire, float scale) : Component
 {
     /// <summary>A shorter stop, as between two routes, does not break the stride.</summary>
     private const float HaltSeconds = 0.1f;
 
-    private PathAgent? agent;
-    private float stoodFor;
-    private int halted;
+    /// <summary>Anything slower is a shift of weight.</summary>
+    private const float Slowest = 0.35f;
 
-    protected override void OnCreate() => agent = SceneObject.FindAbove<PathAgent>();
+    /// <summary>Anything faster is a jump to another place.</summary>
+    private const float Fastest = 10;
+
+    private bool hasAgent;
+    private Vector2 lastPosition;
+    private float stoodFor;
+    private int swapped;
+
+    protected override void OnCreate() => hasAgent = SceneObject.FindAbove<PathAgent>() is not null;
 
     protected override void OnFrame()
     {
-        if (agent is null)
+        var (position, seconds) = (Transform.Position.OnGround(), App.Clock.FrameTime);
+        if (!hasAgent || seconds == 0)
             return;
 
-        var behavior = animator.Get(Repertoire.Behavior);
-        var isWalk = repertoire.IsWalk(behavior);
-        var isMoving = agent.Speed > 0;
-        stoodFor = isWalk && !isMoving ? stoodFor + App.Clock.FrameTime : 0;
-        animator.Speed = isWalk && isMoving ? agent.Speed / (Clips.WalkingPace * scale) : 1;
+        var speed = Vector2.Distance(position, lastPosition) / seconds;
+        var isMoving = speed is > Slowest and < Fastest;
+        lastPosition = position;
+        stoodFor = isMoving ? 0 : stoodFor + seconds;
+        animator.Speed = isMoving && Repertoire.IsWalk(animator.Clip) ? speed / (Clips.WalkingPace * scale) : 1;
 
-        var halt = stoodFor > HaltSeconds ? behavior + 1 : 0;
-        if (halt != halted)
-            animator.Set(Repertoire.Halted, halted = halt);
+        var behavior = animator.Get(Repertoire.Behavior);
+        var swap = repertoire.IsWalk(behavior) == stoodFor > HaltSeconds ? behavior + 1 : 0;
+        if (swap != swapped)
+            animator.Set(Repertoire.Swapped, swapped = swap);
     }
 }

@@ -145,7 +145,7 @@ internal static class Hats
             Skull.Grown(Plump).Spot(mesh, new(bearing, elevation), new(3, 3.4f), Ingredients.Custard, sides: 4);
         }
 
-        var (top, leaf) = (Skull.At(0, 90, Plump), Ingredients.Leaf);
+        var (top, leaf) = (Skull.At(0, 90, Plump), Palette.Leaf);
         mesh.Loft(top, 12, new(0.1f, 0, leaf, Flute: 0.13f, Drip: 0.04f), new(0, 0.05f, leaf));
         mesh.Drum(top, 0.035f, 0.15f, leaf.Darker(0.1f), segments: 5);
     }

@@ -15,7 +15,7 @@ internal static class Puppet
     {
         var root = new SceneObject(name);
         var bones = Assemble(root, person);
-        var hands = person.Stature.Hands;
+        var hands = person.Stature.HandsAt(repertoire.Twist);
         bones.Add(Prop(root, "Dish", hands, repertoire.Dish));
         bones.Add(Prop(bones[Bone.RightArm].SceneObject, "Tool", new(0, -Limbs.ArmLength, 0), repertoire.Tool));
         if (repertoire.Bowl is { } bowl)

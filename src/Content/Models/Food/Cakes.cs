@@ -24,7 +24,7 @@ internal static class Cakes
             new(0.06f, 0.045f, Palette.White, Flute: 0.02f),
             new(0, 0.07f, Palette.White));
         mesh.Dome(new(0, Top + 0.05f, 0.06f), 0.05f, 0.075f, Strawberry);
-        mesh.Pip(new(0.035f, Top + 0.085f, 0.09f), 0.04f, 0.03f, Leaf, sides: 4);
+        mesh.Pip(new(0.035f, Top + 0.085f, 0.09f), 0.04f, 0.03f, Palette.Leaf, sides: 4);
     }
 
     public static void Cupcake(MeshBuilder mesh)
@@ -60,6 +60,6 @@ internal static class Cakes
         foreach (var dollop in Sculpting.Ring(7, 0.155f, Top))
             mesh.Pip(dollop, 0.052f, 0.065f, Palette.White, sides: 6);
         mesh.Dome(new(0, Top, 0), 0.068f, 0.11f, Strawberry);
-        mesh.Pip(new(0, Top + 0.095f, 0), 0.04f, 0.035f, Leaf, sides: 4);
+        mesh.Pip(new(0, Top + 0.095f, 0), 0.04f, 0.035f, Palette.Leaf, sides: 4);
     }
 }

@@ -78,31 +78,42 @@ internal static class Pastries
         }
     }
 
-    /// <summary>A dull, smeared dish with a balled-up napkin, crumbs and a spoon: nothing in it looks tasty.</summary>
+    /// <summary>A smeared plate with crumbs, and a bitten biscuit that leans on a crumpled napkin.</summary>
     public static void Leftovers(MeshBuilder mesh)
     {
-        const float Well = 0.12f;
-        var china = Color.FromHex(0x8F9BB3);
-        var rim = china.Lighter(0.35f);
-        mesh.Loft(default, 12, new(0.13f, 0, china.Darker(0.2f)), new(0.228f, 0.15f, china));
-        mesh.Loft(default, 12,
-            new(0.228f, 0.15f, rim), new(0.19f, 0.15f, rim), new(0.16f, Well, china), new(0, Well, china));
-        for (var smear = 0; smear < 3; smear++)
-        {
-            using var wiped = mesh.At(new Vector3(0.02f, Well + 0.003f, -0.01f - 0.05f * smear), new(0, -15, 0));
-            mesh.Tile(default, new(0.24f - 0.05f * smear, 0.026f), Chocolate);
-        }
+        const float Well = 0.05f;
+        var (china, rim) = (Palette.White, Palette.Sky.Darker(0.12f));
+        mesh.Loft(default, 14, new(0.17f, 0, china), new(0.252f, 0.06f, rim));
+        mesh.Loft(default, 14, new(0.252f, 0.06f, rim), new(0.218f, 0.066f, rim));
+        mesh.Loft(default, 14, new(0.218f, 0.066f, china), new(0, Well, china));
+        mesh.Loft(
+            new(0.09f, Well + 0.012f, -0.09f),
+            8,
+            new(0.075f, 0, Strawberry, Flute: -0.03f),
+            new(0, 0, Strawberry));
+        foreach (var (i, crumb) in Sculpting.Ring(8, 0.165f, Well + 0.008f, 80).Take(5).Index())
+            mesh.Pip(crumb, 0.034f - 0.008f * (i % 2), 0.035f, i % 2 == 0 ? Toasted : Chocolate, sides: 4);
 
-        var paper = Palette.White.Darker(0.12f);
-        mesh.Loft(new(-0.08f, Well, 0.08f), 8,
-            new(0.05f, 0, china, Flute: 0.03f),
-            new(0.095f, 0.08f, paper, Flute: -0.035f, Drip: 0.03f),
-            new(0, 0.13f, paper.Darker(0.15f)));
-        foreach (var (i, crumb) in Sculpting.Ring(7, 0.2f, 0.147f, 100).Take(4).Index())
-            mesh.Pip(crumb, 0.04f - 0.012f * (i % 2), 0.035f, Toasted, sides: 4);
+        mesh.Loft(new(0.03f, Well, 0.13f), 6,
+            new(0.05f, 0, china, Flute: 0.03f), new(0.07f, 0.08f, china, Flute: -0.03f), new(0, 0.14f, china));
+        using var leaning = mesh.At(new Vector3(-0.035f, 0.13f, 0.06f), new(-42, -12, 0));
+        BittenBiscuit(mesh);
+    }
 
-        using var spoon = mesh.At(new Vector3(0.14f, 0.175f, 0.11f), new(-18, 50, 0));
-        mesh.Block(default, new(0.032f, 0.014f, 0.2f), rim.Lighter(0.6f));
-        mesh.Pip(new(0, 0, -0.11f), 0.048f, 0.015f, rim.Lighter(0.6f), sides: 7);
+    /// <summary>It lies around its origin, with the bite towards +Z and +X.</summary>
+    private static void BittenBiscuit(MeshBuilder mesh)
+    {
+        const float Radius = 0.145f;
+        float[] left = [1, 0.45f, 0.42f, 0.05f, 0.42f, 0.45f, 1, 1, 1, 1, 1, 1, 1, 1];
+        (float Scale, float Height, Color Color)[] rows =
+            [(0, -0.02f, Toasted), (1, -0.02f, Toasted), (0.95f, 0.03f, Crust), (0, 0.04f, Dough)];
+        mesh.Skin(
+            left.Length,
+            rows.Length,
+            (column, row) => Globe.Direction(360f * column / left.Length - 20, 0)
+                * (Radius * left[column] * rows[row].Scale) + Vector3.UnitY * rows[row].Height,
+            (_, row) => rows[row].Color);
+        foreach (var chip in Sculpting.Ring(5, 0.085f, 0.033f, 170).Take(3))
+            mesh.Pip(chip, 0.03f, 0.02f, Chocolate, sides: 4);
     }
 }

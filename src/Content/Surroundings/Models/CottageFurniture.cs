@@ -42,7 +42,7 @@ internal static class CottageFurniture
         mesh.RoundedBox(new(0, 1.08f, 0.06f), new(1.6f, 0.13f, 0.46f), 0.05f, Palette.White);
         mesh.Block(new(0, 0.93f, 0.08f), new(1.4f, 0.2f, 0.4f), brick);
         mesh.Block(new(0, 1.7f, -0.02f), new(0.74f, 0.66f, 0.06f), Palette.Gold);
-        mesh.Block(new(0, 1.7f, -0.03f), new(0.58f, 0.5f, 0.06f), Facades.Glass);
+        mesh.Block(new(0, 1.7f, -0.03f), new(0.58f, 0.5f, 0.06f), Palette.Glass);
         mesh.RoundedBox(new(0, 0.16f, -0.2f), new(0.66f, 0.14f, 0.16f), 0.07f, Palette.Cocoa);
         mesh.Loft(new(0, 0.18f, -0.17f), 7,
             new(0.12f, 0, Palette.Gold), new(0.17f, 0.14f, Palette.Gold), new(0, 0.52f, Palette.Cherry));
@@ -71,7 +71,7 @@ internal static class CottageFurniture
             }
         }
 
-        Greenery.Puff(mesh, new(0.3f, 1.72f, 0.05f), 0.18f, Ingredients.Leaf);
+        Greenery.Puff(mesh, new(0.3f, 1.72f, 0.05f), 0.18f, Palette.Leaf);
     });
 
     public static Mesh Sofa { get; } = MeshBuilder.Build("Sofa", mesh =>

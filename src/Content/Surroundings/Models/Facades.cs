@@ -3,8 +3,6 @@ namespace Quorvane.Content;
 /// <summary>What is fixed to a wall that faces -Z; each is placed by a point on that wall.</summary>
 internal static class Facades
 {
-    public static Color Glass => Color.FromHex(0xA9DDF5);
-
     public static void Window(MeshBuilder mesh, Vector3 center, Vector2 size)
     {
         mesh.Block(center, new(size.X + 0.16f, size.Y + 0.16f, 0.1f), Palette.White);
@@ -14,7 +12,7 @@ internal static class Facades
             mesh.AddGrid(2, 2, (outer, upper) => mesh.AddVertex(
                 center + new Vector3(side * (outer == 0 ? 0.025f : size.X / 2), (upper - 0.5f) * size.Y, -0.055f),
                 -Vector3.UnitZ,
-                upper == 0 ? Glass.Lighter(0.3f) : Palette.Sky));
+                upper == 0 ? Palette.Glass.Lighter(0.3f) : Palette.Sky));
         }
     }
 
@@ -22,7 +20,7 @@ internal static class Facades
     {
         mesh.Block(foot + new Vector3(0, 0.9f, 0), new(1.14f, 1.8f, 0.1f), Palette.White);
         mesh.Block(foot + new Vector3(0, 0.85f, 0), new(0.92f, 1.7f, 0.14f), color);
-        mesh.Block(foot + new Vector3(0, 1.25f, 0), new(0.56f, 0.5f, 0.16f), Glass);
+        mesh.Block(foot + new Vector3(0, 1.25f, 0), new(0.56f, 0.5f, 0.16f), Palette.Glass);
         mesh.Block(foot + new Vector3(0.3f, 0.8f, -0.07f), new(0.09f, 0.09f, 0.1f), Palette.Gold);
         mesh.Block(foot + new Vector3(0, 0.04f, -0.2f), new(1.3f, 0.12f, 0.4f), Palette.Cream);
     }

@@ -18,7 +18,7 @@ internal static class GardenFeatures
 
         Vector3[] lilyPads = [new(-1.2f, 0.03f, 0.5f), new(-0.7f, 0.03f, 0.95f), new(1.2f, 0.03f, -0.6f)];
         foreach (var pad in lilyPads)
-            mesh.Pip(pad, 0.27f, 0.01f, Ingredients.Leaf, sides: 9);
+            mesh.Pip(pad, 0.27f, 0.01f, Palette.Leaf, sides: 9);
         Greenery.Flower(mesh, new(-1.2f, 0.07f, 0.5f), 0.16f, Palette.Pink);
         Duck(mesh, new(0.4f, 0.02f, 0.2f), 1, Palette.White);
         Duck(mesh, new(-0.25f, 0.02f, -0.3f), 0.6f, Palette.Gold);
@@ -31,13 +31,13 @@ internal static class GardenFeatures
         mesh.Tile(new(0, 0.205f, 0), new(3.36f, 1.96f), Greenery.Soil);
         foreach (var x in Town.Steps(-1.2f, 1.2f, 0.8f))
         {
-            Greenery.Puff(mesh, new(x, 0.32f, 0.5f), 0.3f, Ingredients.Leaf.Lighter(0.2f), segments: 7);
+            Greenery.Puff(mesh, new(x, 0.32f, 0.5f), 0.3f, Palette.Leaf.Lighter(0.2f), segments: 7);
             mesh.Loft(new(x, 0.2f, -0.45f), 12,
                 new(0.2f, 0, Palette.Peach.Darker(0.1f)),
                 new(0.26f, 0.16f, Palette.Peach, Flute: 0.04f),
                 new(0.15f, 0.31f, Palette.Peach, Flute: 0.04f),
                 new(0, 0.29f, Palette.Peach.Darker(0.15f)));
-            mesh.Pip(new(x, 0.49f, -0.45f), 0.06f, 0.14f, Ingredients.Leaf, sides: 4);
+            mesh.Pip(new(x, 0.49f, -0.45f), 0.06f, 0.14f, Palette.Leaf, sides: 4);
         }
     });
 

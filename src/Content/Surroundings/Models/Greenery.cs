@@ -5,7 +5,6 @@ internal static class Greenery
 {
     public const float HedgeLength = 2;
 
-    private static readonly Color Leaf = Color.FromHex(0x62BE62);
     private static readonly Color Lime = Color.FromHex(0x8DD15E);
     private static readonly Color Fir = Color.FromHex(0x43AC80);
     private static readonly Color Blossom = Color.FromHex(0xFBAFC9);
@@ -16,7 +15,7 @@ internal static class Greenery
 
     public static IReadOnlyList<Mesh> Trees { get; } =
     [
-        MeshBuilder.Build("Tree", mesh => Tree(mesh, Leaf)),
+        MeshBuilder.Build("Tree", mesh => Tree(mesh, Palette.Leaf)),
         MeshBuilder.Build("Cherry tree", mesh => Tree(mesh, Blossom)),
         MeshBuilder.Build("Lime tree", mesh => Tree(mesh, Lime)),
         MeshBuilder.Build("Fir", FirTree),
@@ -24,7 +23,7 @@ internal static class Greenery
 
     public static Mesh AppleTree { get; } = MeshBuilder.Build("Apple tree", mesh =>
     {
-        Tree(mesh, Leaf);
+        Tree(mesh, Palette.Leaf);
         foreach (var apple in Sculpting.Ring(5, 0.93f, 2.42f, 10).Concat(Sculpting.Ring(3, 0.56f, 2.98f, 50)))
             mesh.Ball(apple, 0.14f, Palette.Cherry, segments: 6);
     });
@@ -39,10 +38,10 @@ internal static class Greenery
 
     public static IReadOnlyList<Mesh> Bushes { get; } =
     [
-        MeshBuilder.Build("Bush", mesh => Bush(mesh, Color.Lerp(Lime, Leaf, 0.4f))),
+        MeshBuilder.Build("Bush", mesh => Bush(mesh, Color.Lerp(Lime, Palette.Leaf, 0.4f))),
         MeshBuilder.Build("Rose bush", mesh =>
         {
-            Bush(mesh, Leaf);
+            Bush(mesh, Palette.Leaf);
             foreach (var rose in Sculpting.Ring(5, 0.36f, 0.68f))
                 mesh.Pip(rose, 0.1f, 0.07f, Palette.Pink);
         }),
@@ -65,7 +64,7 @@ internal static class Greenery
         foreach (var side in Sculpting.Sides)
         {
             using var clipped = mesh.At(new Vector3(side * HedgeLength / 4, 0.3f, 0), scale: new(1.3f, 1, 0.95f));
-            Puff(mesh, default, 0.5f, side < 0 ? Leaf : Color.Lerp(Leaf, Lime, 0.3f), segments: 9);
+            Puff(mesh, default, 0.5f, side < 0 ? Palette.Leaf : Color.Lerp(Palette.Leaf, Lime, 0.3f), segments: 9);
         }
     });
 
@@ -133,7 +132,7 @@ internal static class Greenery
         for (var plant = 0; plant < Petals.Length; plant++)
         {
             var foot = new Vector3((plant - 2) * 0.34f, height, plant % 2 == 0 ? -0.08f : 0.1f);
-            mesh.Dome(foot, 0.24f, 0.2f, Leaf);
+            mesh.Dome(foot, 0.24f, 0.2f, Palette.Leaf);
             using var nodding = mesh.At(foot + new Vector3(0, 0.23f, 0), new(-14, plant * 20 - 40, 0));
             Flower(mesh, default, 0.16f, Petals[plant]);
         }

@@ -12,7 +12,7 @@ internal static class Vehicles
     public static Mesh Van { get; } = MeshBuilder.Build("Van", mesh =>
     {
         Chassis(mesh, 3.5f, 1.7f, Palette.Pink);
-        mesh.RoundedBox(new(0.65f, 1.15f, 0), new(1.5f, 0.8f, 1.5f), 0.25f, Facades.Glass, steps: 2);
+        mesh.RoundedBox(new(0.65f, 1.15f, 0), new(1.5f, 0.8f, 1.5f), 0.25f, Palette.Glass, steps: 2);
         mesh.RoundedBox(new(0.5f, 1.54f, 0), new(1.4f, 0.14f, 1.42f), 0.07f, Palette.Pink);
         mesh.RoundedBox(new(-0.65f, 1.25f, 0), new(2.1f, 1, 1.66f), 0.22f, Palette.Cream, steps: 2);
         using var sign = mesh.At(new Vector3(-0.65f, 1.72f, 0), scale: new(2.7f, 2, 2.7f));
@@ -30,18 +30,18 @@ internal static class Vehicles
         foreach (var side in Sculpting.Sides)
         {
             mesh.RoundedBox(new(side * 1.8f, 2.32f, 0), new(0.9f, 0.16f, 0.6f), 0.07f, Palette.Gold);
-            mesh.Tile(new(side * 0.55f, 2.305f, 0), new(0.95f, 0.7f), Facades.Glass);
+            mesh.Tile(new(side * 0.55f, 2.305f, 0), new(0.95f, 0.7f), Palette.Glass);
         }
 
         foreach (var x in Town.Steps(-2.2f, 2.2f, 1.1f))
-            mesh.Block(new(x, 1.45f, 0), new(0.85f, 0.55f, 1.83f), Facades.Glass);
-        mesh.Block(new(0, 1.45f, 0), new(Length - 0.11f, 0.55f, 1.2f), Facades.Glass);
+            mesh.Block(new(x, 1.45f, 0), new(0.85f, 0.55f, 1.83f), Palette.Glass);
+        mesh.Block(new(0, 1.45f, 0), new(Length - 0.11f, 0.55f, 1.2f), Palette.Glass);
     });
 
     private static Mesh Car(Color paint) => MeshBuilder.Build("Car", mesh =>
     {
         Chassis(mesh, 2.9f, 1.5f, paint);
-        mesh.RoundedBox(new(-0.15f, 1, 0), new(1.7f, 0.7f, 1.3f), 0.28f, Facades.Glass, steps: 2);
+        mesh.RoundedBox(new(-0.15f, 1, 0), new(1.7f, 0.7f, 1.3f), 0.28f, Palette.Glass, steps: 2);
         mesh.RoundedBox(new(-0.15f, 1.33f, 0), new(1.35f, 0.14f, 1.14f), 0.07f, Palette.White);
         mesh.Block(new(-0.15f, 1.05f, 0), new(0.12f, 0.46f, 1.32f), Palette.White);
     });

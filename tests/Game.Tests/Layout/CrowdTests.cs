@@ -1,0 +1,52 @@
+using Quorvane.Content;
+using Quorvane.Main;
+
+namespace Quorvane.Tests;
+
+/// <summary>What is seen of the people in a working café.</summary>
+public sealed class CrowdTests : LayoutTest
+{
+    [Fact]
+    public void People_step_around_each_other_and_the_player_and_never_into_the_furniture()
+    {
+        const float Overlap = 0.5f;
+        var game = Open(Cafe.PadOrder.Count, stages: 3);
+        var figures = game.FindAll<Animator>().Where(animator => animator.TryGet(out BlobShadow? _)).ToList();
+        var counters = game.FindAll<PickupPlace>().SelectMany(shelf => shelf.SceneObject.FindAll<Solid>()).ToList();
+        var overlapped = 0f;
+
+        for (var seconds = 0f; seconds < 120; seconds += game.Host.FrameSeconds)
+        {
+            game.Host.RunFrames();
+            var places = figures
+                .Where(figure => figure.IsRunning)
+                .Select(figure => figure.Transform.Position.OnGround())
+                .Where(place => !FloorPlan.Station.Contains(place))
+                .ToList();
+            if (places.Exists(place => places.Count(other => Vector2.Distance(place, other) < Overlap) > 1))
+                overlapped += game.Host.FrameSeconds;
+            Assert.DoesNotContain(places, place => counters.Exists(shelf => shelf.Footprint.DistanceTo(place) < 0.2f));
+        }
+
+        Assert.InRange(overlapped, 0, 1);
+    }
+
+    [Fact]
+    public void The_call_for_a_cashier_is_in_view_from_the_kitchen_and_points_at_the_mark_from_nearby()
+    {
+        var prompt = Open(0).Get<CashRegister>().SceneObject.FindAll<SpriteRenderer>().Single().Transform;
+
+        Stand(FloorPlan.StandAtRack(FoodType.Cheesecake));
+        Assert.True(App.Stage.Camera?.ToScreen(prompt.Position) is { } seen
+            && Rect.Between(Vector2.Zero, App.Display.Size).Contains(seen));
+
+        Stand(FloorPlan.RegisterPile);
+        Assert.Equal(0, Vector2.Distance(prompt.Position.OnGround(), FloorPlan.StandAtRegister.OnGround()), 0.01f);
+
+        void Stand(Vector3 place)
+        {
+            Game.Player.Transform.Position = place;
+            Game.Host.Run(2);
+        }
+    }
+}
