@@ -117,7 +117,7 @@ public static class FloorPlan
     public static IReadOnlyList<Vector3> Dividers { get; } = [new(2.6f, 0, -3.8f), new(5.7f, 0, -3.8f)];
 
     public static Vector3 CashierPad { get; } = new(-1.9f, 0, -12.05f);
-    public static Vector3 CoffeeBar { get; } = new(-1.3f, 0, -14.15f);
+    public static Vector3 CoffeeBar { get; } = new(-1.3f, 0, -14.45f);
     public static Vector3 Bin { get; } = new(1.5f, 0, -13.6f);
 
     public static Rect HiringRoom { get; } = Rect.Between(new(Room.X, -10.4f), new(-4.2f, -5.8f));

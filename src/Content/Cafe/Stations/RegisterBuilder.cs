@@ -54,7 +54,7 @@ internal static class RegisterBuilder
 
     private static SceneObject Cashier(Site site, SceneObject register, Vector3 stand)
     {
-        var cashier = register.AddChild("Cashier", stand, yaw: 22);
+        var cashier = register.AddChild("Cashier", stand, yaw: 40);
         People.Cashier(cashier);
         cashier.AddRoundSolid(0.48f);
 

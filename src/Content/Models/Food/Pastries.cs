@@ -86,34 +86,32 @@ internal static class Pastries
         mesh.Loft(default, 14, new(0.17f, 0, china), new(0.252f, 0.06f, rim));
         mesh.Loft(default, 14, new(0.252f, 0.06f, rim), new(0.218f, 0.066f, rim));
         mesh.Loft(default, 14, new(0.218f, 0.066f, china), new(0, Well, china));
-        mesh.Loft(
-            new(0.09f, Well + 0.012f, -0.09f),
-            8,
-            new(0.075f, 0, Strawberry, Flute: -0.03f),
-            new(0, 0, Strawberry));
+        using (mesh.At(new(0.07f, Well + 0.014f, -0.08f), new(0, -35, 0), scale: new(1, 1, 0.36f)))
+            mesh.Pip(default, 0.1f, 0.002f, Chocolate.Lighter(0.2f), sides: 8);
         foreach (var (i, crumb) in Sculpting.Ring(8, 0.165f, Well + 0.008f, 80).Take(5).Index())
             mesh.Pip(crumb, 0.034f - 0.008f * (i % 2), 0.035f, i % 2 == 0 ? Toasted : Chocolate, sides: 4);
 
-        mesh.Loft(new(0.03f, Well, 0.13f), 6,
-            new(0.05f, 0, china, Flute: 0.03f), new(0.07f, 0.08f, china, Flute: -0.03f), new(0, 0.14f, china));
-        using var leaning = mesh.At(new Vector3(-0.035f, 0.13f, 0.06f), new(-42, -12, 0));
+        mesh.Loft(new(-0.06f, Well, 0.15f), 6,
+            new(0.05f, 0, china, Flute: 0.03f), new(0.07f, 0.08f, china, Flute: -0.03f), new(0, 0.11f, china));
+        using var leaning = mesh.At(new Vector3(-0.035f, 0.135f, 0.05f), new(-42, -12, 0));
         BittenBiscuit(mesh);
     }
 
     /// <summary>It lies around its origin, with the bite towards +Z and +X.</summary>
     private static void BittenBiscuit(MeshBuilder mesh)
     {
-        const float Radius = 0.145f;
-        float[] left = [1, 0.45f, 0.42f, 0.05f, 0.42f, 0.45f, 1, 1, 1, 1, 1, 1, 1, 1];
+        const float Radius = 0.15f;
+        const int Columns = 18;
+        float[] bite = [0.46f, 0.26f, 0.26f, 0.46f];
         (float Scale, float Height, Color Color)[] rows =
             [(0, -0.02f, Toasted), (1, -0.02f, Toasted), (0.95f, 0.03f, Crust), (0, 0.04f, Dough)];
         mesh.Skin(
-            left.Length,
+            Columns,
             rows.Length,
-            (column, row) => Globe.Direction(360f * column / left.Length - 20, 0)
-                * (Radius * left[column] * rows[row].Scale) + Vector3.UnitY * rows[row].Height,
+            (column, row) => Globe.Direction(360f * column / Columns + 20, 0)
+                * (Radius * (column < bite.Length ? bite[column] : 1) * rows[row].Scale) + Vector3.UnitY * rows[row].Height,
             (_, row) => rows[row].Color);
-        foreach (var chip in Sculpting.Ring(5, 0.085f, 0.033f, 170).Take(3))
+        foreach (var chip in Sculpting.Ring(5, 0.085f, 0.033f, 160).Take(3))
             mesh.Pip(chip, 0.03f, 0.02f, Chocolate, sides: 4);
     }
 }
