@@ -80,7 +80,7 @@ public sealed class InvariantTests : IDisposable
         {
             "routines" => () => _ = WaitForEver(),
             "tweens" => () => Tween.Delay(1, () => { }).Looped(LoopKind.Restart),
-            "handlers" => () => game.Get<HouseObserver>().OnHouseExit += () => { },
+            "handlers" => () => game.Get<HouseObserver>().OnHouseExit += Ignore,
             _ => () => hoard.Add(new byte[50_000]),
         };
         launch.Inspector.Growth.CheckAtRest();
@@ -95,6 +95,7 @@ public sealed class InvariantTests : IDisposable
         GC.KeepAlive(hoard);
 
         static async Routine WaitForEver() => await Wait.Until(() => false);
+        static void Ignore() { }
     }
 
     [Fact]
