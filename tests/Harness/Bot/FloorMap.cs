@@ -77,14 +77,9 @@ internal sealed class FloorMap
             if (total > spent[cell] || costs[cell] == Blocked)
                 continue;
 
-            var (row, column) = Math.DivRem(cell, Columns);
-            foreach (var (x, y) in Steps)
+            foreach (var (neighbour, length) in NeighboursOf(cell))
             {
-                if (column + x < 0 || column + x >= Columns || row + y < 0 || row + y >= Rows)
-                    continue;
-
-                var neighbour = cell + y * Columns + x;
-                var cost = total + costs[cell] * MathF.Sqrt(x * x + y * y);
+                var cost = total + costs[cell] * length;
                 if (cost >= spent[neighbour])
                     continue;
 
@@ -93,7 +88,40 @@ internal sealed class FloorMap
             }
         }
 
+        LeadOutOfCorners(next, spent);
         return next;
+    }
+
+    /// <summary>
+    /// A push can wedge the player deeper among blocked cells than one, between a chair and a wall, say: from
+    /// there each such cell leads to its nearest neighbour that has a way out.
+    /// </summary>
+    private void LeadOutOfCorners(int[] next, float[] spent)
+    {
+        var rim = new Queue<int>(Enumerable.Range(0, costs.Length)
+            .Where(cell => costs[cell] == Blocked && spent[cell] != Blocked));
+        while (rim.TryDequeue(out var cell))
+        {
+            foreach (var (neighbour, _) in NeighboursOf(cell))
+            {
+                if (costs[neighbour] != Blocked || spent[neighbour] != Blocked)
+                    continue;
+
+                (next[neighbour], spent[neighbour]) = (cell, spent[cell]);
+                rim.Enqueue(neighbour);
+            }
+        }
+    }
+
+    /// <summary>The cells around one on the grid, with the length of the step to each.</summary>
+    private static IEnumerable<(int Cell, float Length)> NeighboursOf(int cell)
+    {
+        var (row, column) = Math.DivRem(cell, Columns);
+        foreach (var (x, y) in Steps)
+        {
+            if (column + x >= 0 && column + x < Columns && row + y >= 0 && row + y < Rows)
+                yield return (cell + y * Columns + x, MathF.Sqrt(x * x + y * y));
+        }
     }
 
     private void Raise(Footprint thing, float within, float cost)
