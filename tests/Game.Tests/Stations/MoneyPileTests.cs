@@ -55,6 +55,21 @@ public sealed class MoneyPileTests : StationTest
         Assert.Equal(45, Wallet);
     }
 
+    [Fact]
+    public void Payments_held_during_a_collection_overflow_the_pile_once_as_well()
+    {
+        var pile = Spot().AddPile(Game.Audio, 20);
+        pile.AddMoneyToStack(6);
+        StandAt(pile);
+
+        pile.AddMoneyToStack(18);
+        pile.AddMoneyToStack(4);
+        pile.AddMoneyToStack(2);
+        Host.Run(2);
+
+        Assert.Equal((20, 22, 2), (ShownBales(pile).Count, pile.BaleCount, pile.DroppedBales));
+    }
+
     private static List<MoneyBale> ShownBales(MoneyPlace pile) =>
         [.. pile.SceneObject.FindAll<MoneyBale>().Where(bale => bale.IsRunning)];
 }

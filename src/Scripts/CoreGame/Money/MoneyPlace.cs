@@ -48,7 +48,9 @@ public sealed class MoneyPlace(AudioManager audioManager, MoneyBale[] moneyBales
     public void AddMoneyToStack(int count)
     {
         PaidBales += count;
-        if (moneyIndex > Capacity)
+
+        // What waits for a collection to land counts towards the cap as well.
+        if (BaleCount > Capacity)
         {
             DroppedBales += count;
             return;
