@@ -27,7 +27,7 @@ public sealed class FoodStackTests : StationTest
         Host.Run(1);
 
         Assert.Equal(
-            "filled, full, hidden, one less, start, one less, none left, hidden, Cookie landed, finish",
+            "filled, full, hidden, one less, start, one less, none left, Cookie landed, hidden, finish",
             string.Join(", ", diary));
     }
 

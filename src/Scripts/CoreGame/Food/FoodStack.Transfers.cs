@@ -63,8 +63,10 @@ public sealed partial class FoodStack
         SendTopFirst(slots, index => places[index].Transform, toPickup, Land, cancelTokenMovePickup.Token)
             .NoteInterruption();
 
-        void Land(int index, Food carried)
+        void Land(int index, FoodStackHolder slot, Food carried)
         {
+            TakeBack(slot);
+
             // A shelf that was reset meanwhile may have given the place to another unload.
             if (availableFoodListForPut.Contains(places[index]))
             {
@@ -108,9 +110,10 @@ public sealed partial class FoodStack
             }
         }
 
-        void Land(int index, Food carried)
+        void Land(int index, FoodStackHolder slot, Food carried)
         {
             OnPathComplete?.Invoke(carried);
+            TakeBack(slot);
             if (index > 0)
                 return;
 
@@ -142,7 +145,7 @@ public sealed partial class FoodStack
         FoodStackHolder[] slots,
         Func<int, Transform> targetOf,
         Pace pace,
-        Action<int, Food> onLanded,
+        Action<int, FoodStackHolder, Food> onLanded,
         CancellationToken reset)
     {
         foreach (var slot in slots)
@@ -157,14 +160,16 @@ public sealed partial class FoodStack
         void Launch(FoodStackHolder slot, int index)
         {
             var carried = slot.CurrentFood ?? throw new InvalidOperationException("An empty slot has nothing to send.");
-            slot.MoveToTarget(targetOf(index), pace.Duration, pace.Height, () =>
-            {
-                DeactivateCurrentStackHolderFood(slot);
-                slot.ResetLocalPosition();
-                onLanded(index, carried);
-            });
+            slot.MoveToTarget(targetOf(index), pace.Duration, pace.Height, () => onLanded(index, slot, carried));
             DecrementStackHolderTransformIndex();
         }
+    }
+
+    /// <summary>Empties a slot that has landed and puts it back on its anchor.</summary>
+    private void TakeBack(FoodStackHolder slot)
+    {
+        DeactivateCurrentStackHolderFood(slot);
+        slot.ResetLocalPosition();
     }
 
     private void CancelTransfers()
