@@ -65,4 +65,19 @@ public sealed class ScreenSwitchingTests : ScreenTest
         Assert.Equal([(last.ToString(), 1, true)], Shown);
         Assert.Single(Host.Root.FindAll<UIScreen>(), screen => screen.SceneObject.Get<CanvasGroup>().Alpha > 0);
     }
+
+    [Theory]
+    [InlineData(false, 0, 0, 1, 1)]
+    [InlineData(true, 0.05f, 0.1f, 0.9f, 0.95f)]
+    public void A_safe_area_keeps_its_rectangle_clear_of_the_notch_and_the_bars(
+        bool isCovered, float left, float bottom, float right, float top)
+    {
+        if (isCovered)
+            App.Display.UncoveredArea = new Rect(27, 96, 459, 816);
+
+        var area = Canvas.Create(Host.Root, "Canvas").Rect.AddChild("Area").Add(new SafeArea()).Rect;
+
+        Assert.Equal(new Vector2(left, bottom), area.AnchorMin);
+        Assert.Equal(new Vector2(right, top), area.AnchorMax);
+    }
 }
