@@ -40,16 +40,16 @@ public sealed class StartGameArrowPrompts(
         pickupPlaceToCheesecakeTrigger.OnEntered -= HandlePickupPlaceToCheesecakeTrigger;
     }
 
-    private void HandleKitchenToCookieTrigger(Collider body) =>
+    public void HandleKitchenToCookieTrigger(Collider body) =>
         Advance(body, arrowPromptKitchenToCookie, arrowPromptPickupPlaceToCookie);
 
-    private void HandlePickupPlaceToCookieTrigger(Collider body) =>
+    public void HandlePickupPlaceToCookieTrigger(Collider body) =>
         Advance(body, arrowPromptPickupPlaceToCookie, arrowPromptKitchenToCheesecake);
 
-    private void HandleKitchenToCheesecakeTrigger(Collider body) =>
+    public void HandleKitchenToCheesecakeTrigger(Collider body) =>
         Advance(body, arrowPromptKitchenToCheesecake, arrowPromptPickupPlaceToCheesecake);
 
-    private void HandlePickupPlaceToCheesecakeTrigger(Collider body) =>
+    public void HandlePickupPlaceToCheesecakeTrigger(Collider body) =>
         Advance(body, arrowPromptPickupPlaceToCheesecake, next: null);
 
     private static void Advance(Collider body, SceneObject reached, SceneObject? next)
