@@ -45,9 +45,11 @@ public sealed class DebugPanelTests : ServiceTest
         App.Display.QualityLevel = 0;
         Reopen();
         var value = Find<Label>("Render scale", "Value");
+        var (slider, apply) = (Find<Slider>("Render scale", "Slider"), Find<Button>("Render scale", "Apply"));
         Assert.Equal($"{App.Display.Quality.RenderScale}", value.Text);
+        Assert.Equal((1, 1), (slider.ListenerCount, apply.ListenerCount));
 
-        Find<Slider>("Render scale", "Slider").Value = 0.5f;
+        slider.Value = 0.5f;
         Press("Render scale", "Apply");
 
         Assert.Equal("0.5", value.Text);

@@ -101,6 +101,8 @@ public sealed class AdsTests : ServiceTest
         Assert.True(first is { FillCount: 2, IsDiscarded: true });
         Assert.True(second is { FillCount: 0, IsDiscarded: true });
         Assert.True(Services.Ads.Banner is { FillCount: 1, IsDiscarded: false });
+        Assert.Equal(2, Host.Log.Information.Count(line => line == "Destroying banner view."));
+        Assert.Empty(Host.Log.Warnings.Concat(Host.Log.Errors));
     }
 
     [Theory]
