@@ -9,8 +9,10 @@ public sealed class AdProps : SOLoader<AdProps>
     [JsonInclude]
     private string androidAppKey { get; init; } = "";
 
+    [JsonInclude]
+    private string iOSAppKey { get; init; } = "";
+
     public string AppKey => androidAppKey;
-    public string iOSAppKey { get; init; } = "";
     public float InterAdShowIntervalBySec { get; init; } = 60;
     public AdFormat AdFormatBannerDown { get; init; } = new();
     public AdFormat AdFormatInterstitial { get; init; } = new();
@@ -21,7 +23,8 @@ public sealed class AdProps : SOLoader<AdProps>
         [JsonInclude]
         private string androidUnitId { get; init; } = "";
 
-        public string iosUnitId { get; init; } = "";
+        [JsonInclude]
+        private string iosUnitId { get; init; } = "";
 
         /// <summary>The same unit serves every platform.</summary>
         public string GetAdUnitId() => androidUnitId;

@@ -19,6 +19,7 @@ public sealed class CreditTheCreatorProps : SOLoader<CreditTheCreatorProps>
         public string creatorLink = "";
 
         /// <summary>A note for whoever edits the file; it is never shown.</summary>
-        public string creatorAssetPrompt = "";
+        [JsonInclude]
+        private string creatorAssetPrompt { get; init; } = "";
     }
 }

@@ -66,7 +66,7 @@ public sealed class GameSettings : SOLoader<GameSettings>
         App.Display.QualityLevel = level;
     }
 
-    public void LogResolution() => Log.Info($"Screen resolution: {App.Display.Size.X} x {App.Display.Size.Y}");
+    private void LogResolution() => Log.Info($"Screen resolution: {App.Display.Size.X} x {App.Display.Size.Y}");
 
     public void SelfReset()
     {

@@ -38,7 +38,7 @@ public sealed class ProductActivatorSettings : SOLoader<ProductActivatorSettings
     /// <summary>How many pads have been bought.</summary>
     public int GetProductActivatorLevel() => productActivatorPresetList.Count(preset => preset.HasPurchased);
 
-    public void BuyAll() => productActivatorPresetList.ForEach(preset => preset.HasPurchased = true);
+    private void BuyAll() => productActivatorPresetList.ForEach(preset => preset.HasPurchased = true);
 
     public void SelfReset()
     {

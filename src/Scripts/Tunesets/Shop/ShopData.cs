@@ -12,7 +12,8 @@ public sealed class ShopData : SOLoader<ShopData>
     private static readonly ShopItemEqualityComparer ByPath = new();
 
     /// <summary>A note for whoever edits the catalogue.</summary>
-    public string shopItemsFolderPath = "";
+    [JsonInclude]
+    private string shopItemsFolderPath { get; init; } = "";
 
     public List<ShopItemForm> shopItemForms = [];
 
