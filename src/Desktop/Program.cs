@@ -1,6 +1,7 @@
 using Quorvane.Content;
 using Quorvane.Desktop;
 
+NativeHeap.ReturnLargeBlocksAtOnce();
 try
 {
     using var folder = DataFolder.OfUser();

@@ -1,0 +1,26 @@
+using System.Runtime.InteropServices;
+
+namespace Quorvane.Desktop;
+
+/// <summary>How the C library's heap, which the rasteriser, Skia and the runtime's compiler share, gives memory back.</summary>
+internal static partial class NativeHeap
+{
+    /// <summary>The C library's name for the size from which a block is mapped on its own.</summary>
+    private const int MapThresholdOption = -3;
+
+    private const int MapThreshold = 128 * 1024;
+
+    /// <summary>
+    /// By default the threshold rises to the largest block that has been freed, so the pictures painted and the
+    /// shaders compiled during the launch would stay resident, unused, for the whole game. Fixed, every large block
+    /// goes back to the system as soon as it is freed.
+    /// </summary>
+    public static void ReturnLargeBlocksAtOnce()
+    {
+        if (OperatingSystem.IsLinux())
+            _ = SetOption(MapThresholdOption, MapThreshold);
+    }
+
+    [LibraryImport("libc", EntryPoint = "mallopt")]
+    private static partial int SetOption(int option, int value);
+}
