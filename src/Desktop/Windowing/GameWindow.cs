@@ -1,3 +1,4 @@
+using System.Runtime;
 using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
@@ -105,12 +106,26 @@ public sealed unsafe class GameWindow : IDisposable
         var seconds = pacer.BeginFrame(Now);
         TakeEvents(runtime);
         runtime.RunFrame(seconds);
+        var isNewScene = App.Scene != shownScene;
+        if (isNewScene)
+            CollectWhatTheLoadLeft();
+
         renderer.Draw(target);
         SDL_GL_SwapWindow(window.Handle);
 
-        if (App.Scene != shownScene)
+        if (isNewScene)
             Log.Info($"Showing scene: {App.Scene.Name}");
         shownScene = App.Scene;
+    }
+
+    /// <summary>
+    /// Building a scene leaves garbage that a game which hardly allocates afterwards would keep for good. It goes
+    /// before the first drawing, which needs memory of its own, and while the screen still shows the last frame.
+    /// </summary>
+    private static void CollectWhatTheLoadLeft()
+    {
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     private void TakeEvents(Runtime runtime)
