@@ -15,7 +15,6 @@ public sealed class CameraRig : Component
     /// <summary>Degrees below the horizon.</summary>
     public float Pitch { get; init; }
 
-    public float Yaw { get; init; }
     public float Distance { get; init; } = 10;
     public float FieldOfView { get; init; } = 35;
 
@@ -34,7 +33,7 @@ public sealed class CameraRig : Component
         focus = trails ? Vector3.Lerp(target, focus, MathF.Exp(-seconds / Lag)) : target;
         filmedInFrame = frame;
 
-        var rotation = Rotations.FromAngles(Pitch, Yaw, 0);
+        var rotation = Rotations.FromAngles(Pitch, 0, 0);
         var shot =
             new Shot(focus - Vector3.Transform(Vector3.UnitZ, rotation) * Distance, Quaternion.Identity, FieldOfView);
         Extend(CameraStage.Body, ref shot, seconds);

@@ -11,9 +11,6 @@ public sealed class Image(Sprite? sprite = null) : Graphic
 
     public Sprite? Sprite { get; set; } = sprite;
 
-    /// <summary>Canvas units to a pixel of the sprite's border.</summary>
-    public float BorderScale { get; init; } = 1;
-
     /// <summary>How much is shown, sweeping clockwise from the top.</summary>
     public float Fill { get; set; } = 1;
 
@@ -45,7 +42,7 @@ public sealed class Image(Sprite? sprite = null) : Graphic
 
     private void AddSlices(in Rect area, Sprite sliced)
     {
-        var border = new Vector2(MathF.Min(sliced.Border * BorderScale, MathF.Min(area.Width, area.Height) / 2));
+        var border = new Vector2(MathF.Min(sliced.Border, MathF.Min(area.Width, area.Height) / 2));
         var share = new Vector2(sliced.Border / sliced.Width, sliced.Border / sliced.Height);
         ReadOnlySpan<Vector2> cuts = [area.Min, area.Min + border, area.Max - border, area.Max];
         ReadOnlySpan<Vector2> spriteCuts = [Vector2.Zero, share, Vector2.One - share, Vector2.One];

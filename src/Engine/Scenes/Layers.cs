@@ -18,8 +18,6 @@ public static class Layers
         return -1;
     }
 
-    public static string NameOf(int layer) => App.Game.LayerNames.ElementAtOrDefault(layer) ?? "";
-
     public static int MaskOf(int layer) => 1 << layer;
 
     public static bool Includes(int mask, int layer) => (mask & MaskOf(layer)) != 0;
