@@ -91,14 +91,15 @@ public sealed class PhysicsTests : EngineTest
     }
 
     [Fact]
-    public void A_ray_hits_the_nearest_collider_on_whatever_layer()
+    public void A_ray_hits_the_nearest_collider_on_its_layers()
     {
-        AddSolid(new Vector3(0, 0, 6), Shape.Box(1, 2, 1));
-        var near = AddSolid(new Vector3(0, 0, 3), Shape.Cylinder(1, 2));
-        near.SceneObject.Layer = 3;
+        var (far, near) =
+            (AddSolid(new Vector3(0, 0, 6), Shape.Box(1, 2, 1)), AddSolid(new Vector3(0, 0, 3), Shape.Cylinder(1, 2)));
+        far.SceneObject.Layer = 3;
         var ray = new Ray(Vector3.UnitY, Vector3.UnitZ);
 
         Assert.Same(near, App.Physics.Cast(ray));
+        Assert.Same(far, App.Physics.Cast(ray, Layers.MaskOf(3)));
         Assert.Null(App.Physics.Cast(ray with { Direction = -Vector3.UnitZ }));
     }
 

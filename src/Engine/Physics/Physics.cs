@@ -15,8 +15,8 @@ public sealed class Physics
     internal Roster<Solid> Solids { get; } = new();
     internal Roster<Zone> Zones { get; } = new();
 
-    /// <summary>The nearest collider that a ray hits, on whatever layer.</summary>
-    public Collider? Cast(Ray ray)
+    /// <summary>The nearest collider on the given layers that a ray hits.</summary>
+    public Collider? Cast(Ray ray, int layerMask = Layers.All)
     {
         (Collider? Collider, float Distance) nearest = (null, float.PositiveInfinity);
         Test(Bodies);
@@ -28,8 +28,12 @@ public sealed class Physics
         {
             foreach (var collider in colliders)
             {
-                if (collider.Footprint.DistanceAlong(ray) is { } distance && distance < nearest.Distance)
+                if (Layers.Includes(layerMask, collider.SceneObject.Layer)
+                    && collider.Footprint.DistanceAlong(ray) is { } distance
+                    && distance < nearest.Distance)
+                {
                     nearest = (collider, distance);
+                }
             }
         }
     }
