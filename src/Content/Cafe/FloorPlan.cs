@@ -93,25 +93,44 @@ public static class FloorPlan
         (FoodType.Pie, -6.7f), (FoodType.CakeWhole, 6.7f),
     ];
 
+    /// <summary>In the nook between the two middle racks, out of the way of whoever crosses the staff aisle.</summary>
     public static IReadOnlyList<Vector3> SorterSpots { get; } =
-        [new(0.8f, 0, 3.3f), new(-0.8f, 0, 3.3f), new(0, 0, 3.6f)];
+        [new(0.4f, 0, 4.95f), new(-0.4f, 0, 4.95f), new(0.5f, 0, 5.75f)];
+
+    /// <summary>
+    /// Where each sorter stops at a rack, from the rack's standing place: two beside it and one on it, so that no
+    /// two of them ever stand in one place.
+    /// </summary>
+    public static IReadOnlyList<float> SorterStops { get; } = [0.75f, -0.75f, 0];
 
     /// <summary>The lines along which the customers of each lane walk to their shelves.</summary>
     public static IReadOnlyList<float> Lanes { get; } = [-2.4f, -3.1f];
 
     public static Vector3 Register { get; } = new(-1.75f, 0, -9.2f);
-    public static Vector3 RegisterPile { get; } = new(0.38f, 0, -9.4f);
 
-    /// <summary>Slot 0 is at the register. The tail bends west, which keeps the customers' aisle free.</summary>
+    /// <summary>Beside the cashier's place and clear of it, on the way from the shelves to the bin.</summary>
+    public static Vector3 RegisterPile { get; } = new(1, 0, -10.6f);
+
+    /// <summary>
+    /// Slot 0 is at the register. The tail bends west, which keeps the customers' aisle free, and the gap after
+    /// slot 0 lets the player out of the staff room towards the shelves without walking round the queue.
+    /// </summary>
     public static IReadOnlyList<Vector3> Queue { get; } =
     [
-        new(-1.5f, 0, ExitAisle), new(-1.4f, 0, -6.4f), new(-1.4f, 0, -5), new(-2.3f, 0, -4.8f),
+        new(-1.5f, 0, ExitAisle), new(-1.4f, 0, -6), new(-1.45f, 0, -5.1f), new(-2.3f, 0, -4.8f),
         new(-3.18f, 0, -4.68f), new(-4.05f, 0, -4.55f), new(-4.9f, 0, -4.4f), new(-5.75f, 0, -4.25f),
         new(-6.6f, 0, -4.1f), new(-7.45f, 0, -3.95f),
     ];
 
     public static IReadOnlyList<Vector3> Tables { get; } =
-        [new(2.6f, 0, -5.7f), new(2.85f, 0, -10.2f), new(6.2f, 0, -5.7f), new(6.4f, 0, -10.2f), new(4.6f, 0, -13.1f)];
+        [new(2.6f, 0, -5.7f), new(3.25f, 0, -10.2f), new(6.2f, 0, -5.7f), new(6.4f, 0, -10.2f), new(4.6f, 0, -13.1f)];
+
+    /// <summary>
+    /// In the aisle between the rows of tables, halfway between them, where nothing stands once a table has come:
+    /// nobody who pays for one finds themselves inside it.
+    /// </summary>
+    public static IReadOnlyList<Vector3> TablePads { get; } =
+        [.. new[] { 2.6f, 3.25f, 6.2f, 6.4f, 4.45f }.Select(x => new Vector3(x, 0, ExitAisle - 0.1f))];
 
     /// <summary>The flower troughs between the customers' aisle and the tables.</summary>
     public static IReadOnlyList<Vector3> Dividers { get; } = [new(2.6f, 0, -3.8f), new(5.7f, 0, -3.8f)];
@@ -129,8 +148,18 @@ public static class FloorPlan
     /// <summary>Where the player stands to be served in an office room.</summary>
     public static Vector3 StandIn(Rect room) => new(room.Center.X - 0.1f, 0, room.Max.Y - 2.1f);
 
-    /// <summary>Where the cashier stands, or the player in the cashier's stead.</summary>
-    public static Vector3 StandAtRegister => Register + new Vector3(-0.55f, 0, -1);
+    /// <summary>
+    /// Where the cashier stands, or the player in the cashier's stead: at the register's east end, facing west,
+    /// which is straight down the middle aisle from the shelves and clear of the queue.
+    /// </summary>
+    public static Vector3 StandAtRegister => Register + new Vector3(1.65f, 0, 0);
+
+    /// <summary>A sorter's stop at a rack, and on the far side of the aisle at that food's shelf.</summary>
+    public static Vector3 SorterAtRack(int sorter, FoodType food) =>
+        StandAtRack(food) + Vector3.UnitX * SorterStops[sorter];
+
+    public static Vector3 SorterAtShelf(int sorter, FoodType food) =>
+        StandAtShelf(food) + Vector3.UnitX * SorterStops[sorter];
 
     public static Vector3 StandAtRack(FoodType food) => RackOf(food) - Vector3.UnitZ * StandingDistance;
 

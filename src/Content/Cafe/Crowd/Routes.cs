@@ -25,9 +25,13 @@ public static class Routes
     public static Vector3[] ToTable(int table) => [StandAtTable(Tables[table])];
 
     public static Vector3[] SorterToRack(int sorter, FoodType food) =>
-        [SorterSpots[sorter] with { Z = SortersWayOut }, RackOf(food) with { Z = SortersWayOut }, StandAtRack(food)];
+    [
+        SorterSpots[sorter] with { Z = SortersWayOut },
+        SorterAtRack(sorter, food) with { Z = SortersWayOut },
+        SorterAtRack(sorter, food),
+    ];
 
-    public static Vector3[] SorterToShelf(FoodType food) => [StandAtShelf(food)];
+    public static Vector3[] SorterToShelf(int sorter, FoodType food) => [SorterAtShelf(sorter, food)];
 
     public static Vector3[] SorterToSpot(int sorter) =>
         [SorterSpots[sorter] with { Z = SortersWayBack }, SorterSpots[sorter]];

@@ -69,13 +69,19 @@ internal static class FloorMeshes
         }
     }
 
+    /// <summary>How far a round rug's petals reach, as a share of its radius.</summary>
+    public const float RugReach = PetalRing + PetalSize;
+
+    private const float PetalRing = 0.85f;
+    private const float PetalSize = 0.16f;
+
     public static void RoundRug(this MeshBuilder mesh, Vector3 center, Color color, float radius = 1.38f)
     {
         const int Petals = 18;
         for (var petal = 0; petal < Petals; petal++)
         {
             using (mesh.At(center + Up(3 * Layer), Up(360f * petal / Petals)))
-                mesh.Disc(new(0, 0, radius * 0.85f), radius * 0.16f, Palette.White, 3);
+                mesh.Disc(new(0, 0, radius * PetalRing), radius * PetalSize, Palette.White, 3);
         }
 
         mesh.Disc(center + Up(4 * Layer), radius * 0.88f, color, 8);

@@ -15,8 +15,8 @@ internal static class BinBuilder
         bin.AddRoundZone(Reach);
         bin.AddMarking("Mark", mesh =>
         {
-            mesh.Disc(Up(Layer), Reach + 0.07f, Palette.White, 6);
-            mesh.Disc(Up(2 * Layer), Reach, Palette.Mint.Lighter(0.45f), 6);
+            mesh.Disc(Up(Layer), Reach, Palette.White, 6);
+            mesh.Disc(Up(2 * Layer), Reach - 0.07f, Palette.Mint.Lighter(0.45f), 6);
         });
 
         var lid =

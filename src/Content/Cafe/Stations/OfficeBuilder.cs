@@ -12,6 +12,9 @@ internal static class OfficeBuilder
     private const float SignTilt = 24;
     private const float SwingAngle = 88;
 
+    /// <summary>The office's rug, all of which is its zone.</summary>
+    private const float RugRadius = 0.9f;
+
     private static readonly AnimatorGraph DoorGraph = MakeDoorGraph();
 
     public static void Build(Site site)
@@ -74,11 +77,11 @@ internal static class OfficeBuilder
     private static SceneObject Stand(Site site, SceneObject office, Room room)
     {
         var stand = office.AddChild($"{room.Type} zone", FloorPlan.StandIn(room.Area));
-        stand.AddRoundZone(0.3f);
+        stand.AddRoundZone(RugRadius + 0.05f);
         stand.Add(new OfficeTrigger(site.Resolve<OfficeObserver>(), room.Type));
         stand.AddMarking("Rug", mesh =>
         {
-            mesh.RoundRug(default, room.Color.Lighter(0.2f), 0.9f);
+            mesh.RoundRug(default, room.Color.Lighter(0.2f), RugRadius / FloorMeshes.RugReach);
             mesh.Shoes(Up(FloorMeshes.MarkHeight), 0, Palette.White);
         });
         return stand;

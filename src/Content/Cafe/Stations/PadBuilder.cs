@@ -13,6 +13,9 @@ internal static class PadBuilder
 
     private const float Side = 1.9f;
 
+    /// <summary>The corners of the frame, as a share of the side.</summary>
+    private const float Rounding = 0.13f;
+
     private static readonly Color Plum = Color.FromHex(0x7A5A9E, 0.92f);
 
     private static readonly Sprite Ground = Sketch.Icon("Pad", sketch => sketch.Box(4, 4, 92, 92, 13));
@@ -37,13 +40,11 @@ internal static class PadBuilder
     {
         var pad = pads.AddChild($"{type} pad", product.Pad);
         pad.IsActive = false;
-        pad.AddZone(new Vector2(1.1f, 1.3f));
+
+        // The whole of what is drawn: a player who stands anywhere on the pad pays.
+        pad.AddZone(new Vector2(Side, Side * Stretch), rounding: Side * Rounding);
         foreach (var placeholder in product.Placeholders)
-        {
             product.Objects[0].Add(new MakesRoom(placeholder));
-            if (placeholder.Transform.Position == product.Pad)
-                pad.Add(new MakesRoom(placeholder));
-        }
 
         var face = pad.AddLeaning("Face", Joinery.Up(FloorMeshes.MarkHeight + Joinery.Layer), 90);
         face.Transform.LocalScale = new Vector3(1, Stretch, 1);

@@ -31,8 +31,9 @@ internal static class RegisterBuilder
         var register = site.Root.AddChild("Register", FloorPlan.Register).AddMesh(CounterMeshes.Register).SceneObject;
         register.AddSolid(CounterMeshes.RegisterSize);
 
-        // The zone reaches across the counter, so that a waiting customer sets off the prompt.
-        register.AddZone(new Vector2(1.9f, 3));
+        // The zone reaches across the counter, so that a waiting customer sets off the prompt, and east over the
+        // whole of the cashier's mark.
+        register.AddZone(new Vector2(3.15f, 3), new(0.625f, 0, 0));
 
         var (stand, pile) =
             (FloorPlan.StandAtRegister - FloorPlan.Register, FloorPlan.RegisterPile - FloorPlan.Register);
@@ -54,12 +55,13 @@ internal static class RegisterBuilder
 
     private static SceneObject Cashier(Site site, SceneObject register, Vector3 stand)
     {
-        var cashier = register.AddChild("Cashier", stand, yaw: 40);
+        // Turned a little from the counter towards the camera, so that the face shows.
+        var cashier = register.AddChild("Cashier", stand, yaw: -110);
         People.Cashier(cashier);
         cashier.AddRoundSolid(0.48f);
 
-        // The mark invites the player only for as long as the place is vacant.
-        var mark = register.AddChild("Standing mark", stand - Vector3.UnitZ * 0.1f);
+        // The mark invites the player only for as long as the place is vacant. It lies along the counter's end.
+        var mark = register.AddChild("Standing mark", stand, yaw: -90);
         mark.AddMarking("Mat", mesh => mesh.StandingMark(default, 0, Palette.Gold));
         site.Sell(ProductActivatorType.PA_Cashier, FloorPlan.CashierPad, People.PictureOfCashier, cashier)
             .Placeholders.Add(mark);

@@ -6,7 +6,10 @@ namespace Quorvane.Content;
 internal static class ShelfBuilder
 {
     private const float Reach = FloorPlan.StandingDistance + 0.3f;
-    private const float ZoneWidth = 1.6f;
+    private const float ZoneWidth = 2.1f;
+
+    /// <summary>How far the zone reaches on the staff's side: over the whole of their mark.</summary>
+    private const float StaffReach = FloorPlan.StandingDistance + 0.5f;
 
     public static PickupPlaceHall Build(Site site)
     {
@@ -16,7 +19,8 @@ internal static class ShelfBuilder
     }
 
     /// <summary>Gives an object that stands where a shelf does the zone in which that shelf is within reach.</summary>
-    public static Zone AddShelfZone(this SceneObject owner) => owner.AddZone(new Vector2(ZoneWidth, 2 * Reach));
+    public static Zone AddShelfZone(this SceneObject owner) =>
+        owner.AddZone(new Vector2(ZoneWidth, Reach + StaffReach), new(0, 0, (StaffReach - Reach) / 2));
 
     private static PickupPlace Shelf(Site site, SceneObject shelves, FoodType food)
     {
@@ -24,7 +28,7 @@ internal static class ShelfBuilder
         var shelf = shelves.AddFoodCounter(food, position, CounterMeshes.Shelf(accent));
         shelf.AddMarking("Marks", mesh =>
         {
-            mesh.StandingMark(FloorPlan.StandAtShelf(food) - position + Vector3.UnitZ * 0.3f, 180, accent);
+            mesh.StandingMark(FloorPlan.StandAtShelf(food) - position, 180, accent);
             for (var lane = 0; lane < FloorPlan.Lanes.Count; lane++)
                 mesh.Footprints(FloorPlan.LaneEnd(food, lane) - position, 0, accent.Lighter(0.4f));
         });
