@@ -62,6 +62,28 @@ public sealed class PhysicsTests : EngineTest
         Assert.Equal(["touch -1", "touch -1", "touch -1", "part"], Diary);
     }
 
+    [Theory]
+    [InlineData(0.13f, 0)]
+    [InlineData(0, 0)]
+    [InlineData(0.13f, 30)]
+    public void Along_a_row_of_counters_the_normal_is_the_rows_across_every_seam(float seam, float yaw)
+    {
+        var row = Host.Root.AddChild("Row", yaw: yaw);
+        foreach (var x in (float[])[-1.1f - seam / 2, 1.1f + seam / 2])
+            row.AddChild("Counter", new Vector3(x, 0, 1)).Add(new Solid(new Shape(new Vector3(2.2f, 2, 1), 0.1f, default)));
+        var body = row.AddChild("Body", new Vector3(-2, 0, 0)).Add(new Body(Radius, 1.6f) { IsBlockedBySolids = true });
+        var pushed = Vector3.Transform(new Vector3(0.05f, 0, 0.03f), row.Transform.Rotation);
+        var normals = new List<(Vector3 Normal, float Along)>();
+        body.SceneObject.Add(new Probe([]) { EachStep = () => body.Transform.Position += pushed });
+        body.SceneObject.Add(new Toucher(normal => normals.Add((normal, body.Transform.LocalPosition.X))));
+
+        Host.RunFrames(100);
+
+        var across = Vector3.Transform(-Vector3.UnitZ, row.Transform.Rotation);
+        Assert.All(normals.Where(touch => touch.Along < 2.1f), touch => Assert.True(Vector3.Dot(touch.Normal, across) > 0.999f));
+        Assert.Contains(normals, touch => touch.Along > 2.3f && Vector3.Dot(touch.Normal, across) < 0.9f);
+    }
+
     [Fact]
     public void A_body_is_freed_when_furniture_appears_on_top_of_it()
     {
@@ -158,6 +180,11 @@ public sealed class PhysicsTests : EngineTest
 
     private Solid AddSolid(Vector3 position, Shape shape) =>
         Host.Root.AddChild("Solid", position).Add(new Solid(shape));
+
+    private sealed class Toucher(Action<Vector3> touched) : Component
+    {
+        protected override void OnContactStay(Contact contact) => touched(contact.Normal);
+    }
 
     private sealed class Listener(List<string> diary) : Component
     {

@@ -131,8 +131,30 @@ public sealed class Body(float radius, float height) : Collider(Shape.Cylinder(r
                 touched.Add(entry.Solid);
             SceneObject.Notify(
                 Callback.ContactStay,
-                new Contact(entry.Solid, entry.Footprint.NormalAt(settledAt).AtHeight(0)));
+                new Contact(entry.Solid, NormalOf(entry.Solid, entry.Footprint, solids).AtHeight(0)));
         }
+    }
+
+    /// <summary>
+    /// The way out of a solid. Off a corner it points from the corner, unless something else stands too close to
+    /// that corner for the body to get round it: then the corner is a seam in a row, such as that between two
+    /// counters, and the body rests against the row's side.
+    /// </summary>
+    private Vector2 NormalOf(Solid of, in Footprint solid, ReadOnlySpan<(Solid Solid, Footprint Footprint)> solids)
+    {
+        if (!solid.IsOffCorner(settledAt, out var corner, out var side, out var otherSide))
+            return solid.NormalAt(settledAt);
+
+        foreach (ref readonly var entry in solids)
+        {
+            if (entry.Solid == of || entry.Footprint.DistanceTo(corner) - solid.Radius >= 2 * radius)
+                continue;
+
+            var across = entry.Footprint.NormalAt(corner);
+            return MathF.Abs(Vector2.Dot(side, across)) < MathF.Abs(Vector2.Dot(otherSide, across)) ? side : otherSide;
+        }
+
+        return solid.NormalAt(settledAt);
     }
 
     private bool Touches(in Footprint solid) => solid.DistanceTo(settledAt) <= radius + Skin;

@@ -38,6 +38,20 @@ public readonly record struct Footprint(
         return Across * MathF.CopySign(away.X, local.X) + Along * MathF.CopySign(away.Y, local.Y);
     }
 
+    /// <summary>
+    /// Whether a point lies off a corner of the rectangle, rather than off one of its sides; if so, the middle of
+    /// the corner's rounding and the normals of the two sides that meet there.
+    /// </summary>
+    public bool IsOffCorner(Vector2 point, out Vector2 corner, out Vector2 side, out Vector2 otherSide)
+    {
+        var local = ToLocal(point - Center);
+        var beyond = Vector2.Abs(local) - HalfSize;
+        side = Across * MathF.CopySign(1, local.X);
+        otherSide = Along * MathF.CopySign(1, local.Y);
+        corner = Center + side * HalfSize.X + otherSide * HalfSize.Y;
+        return beyond.X > 0 && beyond.Y > 0 && HalfSize.X > 0 && HalfSize.Y > 0;
+    }
+
     /// <summary>Whether it overlaps a cylinder.</summary>
     internal bool Overlaps(in Footprint cylinder) =>
         DistanceTo(cylinder.Center) < cylinder.Radius && SharesHeightWith(cylinder);

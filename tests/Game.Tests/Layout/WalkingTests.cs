@@ -1,0 +1,145 @@
+using Quorvane.Content;
+using Quorvane.GameState;
+using Quorvane.Main;
+
+namespace Quorvane.Tests;
+
+/// <summary>How the player, steered as a person steers, gets along the café's solids and through its doorways.</summary>
+public sealed class WalkingTests : LayoutTest
+{
+    /// <summary>How far a push of a second may lead.</summary>
+    private const float Reach = 4;
+
+    /// <summary>Degrees off straight.</summary>
+    private static readonly float[] Approaches = [-45, -30, -15, 0, 15, 30, 45];
+
+    [Fact]
+    public void A_diagonal_push_slides_along_every_side_of_every_solid()
+    {
+        var game = Open(Cafe.PadOrder.Count);
+        var solids = game.FindAll<Solid>().Where(solid => solid.IsRunning).ToList();
+        var rooms = game.FindAll<OfficeTrigger>().Select(owner => owner.SceneObject.Get<Zone>())
+            .Concat(game.FindAll<HouseTrigger>().Select(owner => owner.SceneObject.Get<Zone>()))
+            .ToList();
+        var (sides, stuck) = (0, new List<string>());
+
+        foreach (var solid in solids)
+        {
+            var footprint = solid.Footprint;
+            var along = new Vector2(-footprint.Across.Y, footprint.Across.X);
+            foreach (var (outwards, reach) in (IEnumerable<(Vector2, float)>)[
+                (footprint.Across, footprint.HalfSize.X), (-footprint.Across, footprint.HalfSize.X),
+                (along, footprint.HalfSize.Y), (-along, footprint.HalfSize.Y)])
+            {
+                var start = footprint.Center + outwards * (reach + footprint.Radius + BodyRadius + 0.03f);
+                if (solids.Exists(other => other.Footprint.DistanceTo(start) < BodyRadius))
+                    continue;
+
+                foreach (var turn in (float[])[-45, -30, 30, 45])
+                {
+                    var push = Turned(-outwards, turn);
+                    var way = Vector2.Normalize(push + outwards * Vector2.Dot(-push, outwards));
+                    if (rooms.Exists(zone => zone.Footprint.DistanceTo(start) < Reach + BodyRadius))
+                        continue;
+
+                    // Where it comes to rest by the side, or by the seam at its end, something must stand in the way.
+                    sides++;
+                    var trail = Push(start, push, seconds: 1);
+                    var ahead = trail[^1] + way * 0.3f + outwards * 0.05f;
+                    if (Vector2.Distance(trail[^1], trail[^10]) < 0.05f
+                        && footprint.DistanceTo(trail[^1]) < BodyRadius + 0.1f
+                        && !solids.Exists(other => other.Footprint.DistanceTo(ahead) < BodyRadius))
+                    {
+                        stuck.Add($"{solid.Transform.Parent?.SceneObject.Name} from {start}, pushed {push}: {trail[^1]}");
+                    }
+                }
+            }
+        }
+
+        Assert.True(sides > 150, $"Only {sides} sides were tried.");
+        Assert.True(stuck.Count == 0, string.Join("\n", stuck));
+    }
+
+    [Fact]
+    public void Every_doorway_is_walked_through_from_any_approach_within_45_degrees_of_straight()
+    {
+        var game = Open(Cafe.PadOrder.Count);
+        var solids = game.FindAll<Solid>().Where(solid => solid.IsRunning).ToList();
+        var offices = game.FindAll<OfficeDoor>().Select(door => door.Transform.Position.OnGround()).ToList();
+        (Vector2 Middle, Vector2 Inwards, float Depth)[] doorways =
+        [
+            .. offices.Select(door => (door, -Vector2.UnitX, 0.2f)),
+            (FloorPlan.Entrance.OnGround(), -Vector2.UnitX, FloorPlan.WallThickness),
+            (FloorPlan.Exit.OnGround(), -Vector2.UnitX, FloorPlan.WallThickness),
+            (FloorPlan.HouseDoor.OnGround() + Vector2.UnitX * (FloorPlan.WallThickness / 2), Vector2.UnitX,
+                FloorPlan.WallThickness),
+        ];
+        Assert.Equal(2, offices.Count);
+        var (tried, stuck) = (0, new List<string>());
+
+        foreach (var (middle, inwards, depth) in doorways)
+        {
+            foreach (var way in (Vector2[])[inwards, -inwards])
+            {
+                foreach (var (approach, aim) in from approach in Approaches
+                                                from aim in (float[])[-0.2f, 0, 0.2f]
+                                                select (approach, aim))
+                {
+                    var heading = Turned(way, approach);
+                    var target = middle + new Vector2(-way.Y, way.X) * aim;
+                    var start = target - heading * (1.3f / MathF.Cos(float.DegreesToRadians(approach)));
+                    if (solids.Exists(solid => solid.Footprint.DistanceTo(start) < BodyRadius + 0.05f))
+                        continue;
+
+                    tried++;
+                    var end = Push(start, heading, seconds: 2, until: place =>
+                        Vector2.Dot(place - middle, way) > depth / 2 + BodyRadius + 0.1f)[^1];
+                    if (Vector2.Dot(end - middle, way) <= depth / 2 + BodyRadius + 0.1f)
+                        stuck.Add($"through {middle} towards {way} at {approach} degrees, aimed {aim} aside: {end}");
+                }
+            }
+        }
+
+        Assert.True(tried > doorways.Length * 2 * 15, $"Only {tried} approaches were tried.");
+        Assert.True(stuck.Count == 0, string.Join("\n", stuck));
+    }
+
+    private static Vector2 Turned(Vector2 direction, float degrees)
+    {
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
+        return new(direction.X * cos - direction.Y * sin, direction.X * sin + direction.Y * cos);
+    }
+
+    /// <summary>
+    /// Puts the player down at a place, facing the way, and holds the joystick that way for some seconds or until
+    /// the player is where it should be. Gives where it was at each step.
+    /// </summary>
+    private List<Vector2> Push(Vector2 start, Vector2 direction, float seconds, Func<Vector2, bool>? until = null)
+    {
+        var player = Game.Player.Transform;
+
+        // Far enough for a jump, which is not swept through what lies between.
+        player.Position = new Vector3(100, 0, 100);
+        Game.Host.RunFrames();
+        player.Position = start.AtHeight(0);
+        player.Rotation = Rotations.Facing(direction.AtHeight(0));
+        Game.Host.RunFrames();
+
+        List<Vector2> trail = [start];
+        for (var time = 0f; time < seconds && until?.Invoke(trail[^1]) != true; time += Clock.FixedStep)
+        {
+            Game.Steer(direction);
+            Game.Host.Run(Clock.FixedStep);
+            trail.Add(player.Position.OnGround());
+        }
+
+        Game.LetGo();
+        if (!Game.IsIn<PlayShopGameState>())
+        {
+            player.Position = FloorPlan.PlayerStart;
+            Game.RunUntil<PlayShopGameState>();
+        }
+
+        return trail;
+    }
+}
