@@ -1,3 +1,4 @@
+using Quorvane.AI;
 using Quorvane.Content;
 using Quorvane.Main;
 
@@ -29,6 +30,32 @@ public sealed class CrowdTests : LayoutTest
         }
 
         Assert.InRange(overlapped, 0, 1);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void Customers_step_round_the_player_who_stands_where_they_take_their_food(int lane)
+    {
+        var game = Open(Cafe.PadOrder.Count, stages: 3);
+        var spot = FloorPlan.LaneEnd(FoodType.Cookie, lane).OnGround();
+        var figures = game.FindAll<AICustomer>().Select(customer => customer.SceneObject.FindAll<Animator>().First());
+        var nearest = float.PositiveInfinity;
+
+        // By way of the street, so that the jump is not swept through the shelves.
+        game.Player.Transform.Position = FloorPlan.SpawnPoint;
+        game.Host.RunFrames();
+        game.Player.Transform.Position = spot.AtHeight(0);
+
+        for (var seconds = 0f; seconds < 60; seconds += game.Host.FrameSeconds)
+        {
+            game.Host.RunFrames();
+            foreach (var figure in figures.Where(figure => figure.IsRunning))
+                nearest = MathF.Min(nearest, Vector2.Distance(figure.Transform.DrawnPose.Position.OnGround(), spot));
+        }
+
+        Assert.Equal(spot, game.Player.Transform.Position.OnGround());
+        Assert.InRange(nearest, 0.55f, 1);
     }
 
     [Fact]

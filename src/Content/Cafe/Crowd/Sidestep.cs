@@ -65,10 +65,36 @@ internal sealed class Sidestep(Presence self, PathAgent agent, List<Presence> cr
 
             var miss = apart + drift * seconds;
             if (miss.Length() < Room && miss + right != Vector2.Zero)
-                urge += Vector2.Normalize(miss + right) * ((Room - miss.Length()) / (seconds / 2 + Reflex));
+            {
+                var away = WayWithRoom(other.Position + other.Velocity * seconds, miss, right, drift);
+                urge += away * ((Room - miss.Length()) / (seconds / 2 + Reflex));
+            }
         }
 
         return urge;
+    }
+
+    /// <summary>
+    /// The way to step for room by the time of a meeting: to the side it keeps, else to the other side, else back
+    /// the way it came, where it waits its turn; whichever leaves it on open floor beside the other.
+    /// </summary>
+    private static Vector2 WayWithRoom(Vector2 other, Vector2 miss, Vector2 right, Vector2 drift)
+    {
+        var keep = Vector2.Normalize(miss + right);
+        if (drift == Vector2.Zero || App.Navigation.IsOpen(other + keep * Room))
+            return keep;
+
+        // Only one who is about to meet the other head on may still choose the side; one already on its way past
+        // the other would cross its path.
+        if (miss.Length() > Room / 2)
+            return keep;
+
+        var along = Vector2.Normalize(drift);
+        var mirrored = 2 * Vector2.Dot(miss, along) * along - miss - right;
+        if (mirrored != Vector2.Zero && App.Navigation.IsOpen(other + Vector2.Normalize(mirrored) * Room))
+            return Vector2.Normalize(mirrored);
+
+        return App.Navigation.IsOpen(other - along * Room) ? -along : keep;
     }
 
     /// <summary>
