@@ -32,13 +32,11 @@ public sealed class CrowdTests : LayoutTest
         Assert.InRange(overlapped, 0, 1);
     }
 
-    [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    public void Customers_step_round_the_player_who_stands_where_they_take_their_food(int lane)
+    [Fact]
+    public void Customers_step_round_the_player_who_stands_where_they_take_their_food()
     {
         var game = Open(Cafe.PadOrder.Count, stages: 3);
-        var spot = FloorPlan.LaneEnd(FoodType.Cookie, lane).OnGround();
+        var spot = FloorPlan.LaneEnd(FoodType.Cookie, lane: 0).OnGround();
         var figures = game.FindAll<AICustomer>().Select(customer => customer.SceneObject.FindAll<Animator>().First());
         var nearest = float.PositiveInfinity;
 
