@@ -1,6 +1,7 @@
 using Quorvane.Content;
 using Quorvane.GameState;
 using Quorvane.Main;
+using Quorvane.UI.Widget;
 
 namespace Quorvane.Tests;
 
@@ -18,9 +19,7 @@ public sealed class WalkingTests : LayoutTest
     {
         var game = Open(Cafe.PadOrder.Count);
         var solids = game.FindAll<Solid>().Where(solid => solid.IsRunning).ToList();
-        var rooms = game.FindAll<OfficeTrigger>().Select(owner => owner.SceneObject.Get<Zone>())
-            .Concat(game.FindAll<HouseTrigger>().Select(owner => owner.SceneObject.Get<Zone>()))
-            .ToList();
+        var rooms = RoomZones(game);
         var (sides, stuck) = (0, new List<string>());
 
         foreach (var solid in solids)
@@ -66,6 +65,7 @@ public sealed class WalkingTests : LayoutTest
         var game = Open(Cafe.PadOrder.Count);
         var solids = game.FindAll<Solid>().Where(solid => solid.IsRunning).ToList();
         var offices = game.FindAll<OfficeDoor>().Select(door => door.Transform.Position.OnGround()).ToList();
+        var rooms = RoomZones(game);
         (Vector2 Middle, Vector2 Inwards, float Depth)[] doorways =
         [
             .. offices.Select(door => (door, -Vector2.UnitX, 0.2f)),
@@ -85,16 +85,21 @@ public sealed class WalkingTests : LayoutTest
                                                 from aim in (float[])[-0.2f, 0, 0.2f]
                                                 select (approach, aim))
                 {
+                    // From well before the doorway, or from between it and an office's rug.
                     var heading = Turned(way, approach);
                     var target = middle + new Vector2(-way.Y, way.X) * aim;
-                    var start = target - heading * (1.3f / MathF.Cos(float.DegreesToRadians(approach)));
-                    if (solids.Exists(solid => solid.Footprint.DistanceTo(start) < BodyRadius + 0.05f))
+                    var starts = (from before in (float[])[1.3f, 0.75f]
+                                  select target - heading * (before / MathF.Cos(float.DegreesToRadians(approach))))
+                        .Where(IsFree).ToList();
+                    if (starts.Count == 0)
                         continue;
 
                     tried++;
-                    var end = Push(start, heading, seconds: 2, until: place =>
+                    var end = Push(starts[0], heading, seconds: 2, until: place =>
                         Vector2.Dot(place - middle, way) > depth / 2 + BodyRadius + 0.1f)[^1];
-                    if (Vector2.Dot(end - middle, way) <= depth / 2 + BodyRadius + 0.1f)
+                    // A room's zone, which takes the player out of play, lies past its doorway.
+                    if (Vector2.Dot(end - middle, way) <= depth / 2 + BodyRadius + 0.1f
+                        && !rooms.Exists(zone => Touches(zone, end)))
                         stuck.Add($"through {middle} towards {way} at {approach} degrees, aimed {aim} aside: {end}");
                 }
             }
@@ -102,7 +107,18 @@ public sealed class WalkingTests : LayoutTest
 
         Assert.True(tried > doorways.Length * 2 * 15, $"Only {tried} approaches were tried.");
         Assert.True(stuck.Count == 0, string.Join("\n", stuck));
+
+        bool IsFree(Vector2 start) =>
+            !solids.Exists(solid => solid.Footprint.DistanceTo(start) < BodyRadius + 0.05f)
+            && !rooms.Exists(zone => Touches(zone, start));
     }
+
+    /// <summary>The zones that take the player out of play.</summary>
+    private static List<Zone> RoomZones(RunningGame game) =>
+    [
+        .. game.FindAll<OfficeTrigger>().Select(owner => owner.SceneObject.Get<Zone>()),
+        .. game.FindAll<HouseTrigger>().Select(owner => owner.SceneObject.Get<Zone>()),
+    ];
 
     private static Vector2 Turned(Vector2 direction, float degrees)
     {
@@ -126,7 +142,9 @@ public sealed class WalkingTests : LayoutTest
         Game.Host.RunFrames();
 
         List<Vector2> trail = [start];
-        for (var time = 0f; time < seconds && until?.Invoke(trail[^1]) != true; time += Clock.FixedStep)
+        for (var time = 0f;
+             time < seconds && until?.Invoke(trail[^1]) != true && Game.IsIn<PlayShopGameState>();
+             time += Clock.FixedStep)
         {
             Game.Steer(direction);
             Game.Host.Run(Clock.FixedStep);
@@ -136,6 +154,12 @@ public sealed class WalkingTests : LayoutTest
         Game.LetGo();
         if (!Game.IsIn<PlayShopGameState>())
         {
+            // An office opens its panel, which is closed as a player closes it.
+            Game.Host.Run(1);
+            if (Game.IsIn<HRState>())
+                Game.Tap<HRWidget>("Close");
+            else if (Game.IsIn<UpgradeState>())
+                Game.Tap<UpgradeWidget>("Close");
             player.Position = FloorPlan.PlayerStart;
             Game.RunUntil<PlayShopGameState>();
         }
