@@ -42,7 +42,7 @@ public readonly record struct Footprint(
     /// Whether a point lies off a corner of the rectangle, rather than off one of its sides; if so, the middle of
     /// the corner's rounding and the normals of the two sides that meet there.
     /// </summary>
-    public bool IsOffCorner(Vector2 point, out Vector2 corner, out Vector2 side, out Vector2 otherSide)
+    internal bool IsOffCorner(Vector2 point, out Vector2 corner, out Vector2 side, out Vector2 otherSide)
     {
         var local = ToLocal(point - Center);
         var beyond = Vector2.Abs(local) - HalfSize;
