@@ -145,8 +145,11 @@ internal static class OfficeBuilder
     {
         public Vector3 Desk => At(1.5f, 0.66f);
 
-        /// <summary>Outside the door, so that the walls do not rise around the player.</summary>
-        public Vector3 Pad => FloorPlan.DoorOf(Area) + new Vector3(1.1f, 0, 0.3f);
+        /// <summary>
+        /// Outside the door, so that the walls do not rise around the player, and far enough north of the register
+        /// for its counter to leave the price in view.
+        /// </summary>
+        public Vector3 Pad => FloorPlan.DoorOf(Area) + new Vector3(1.1f, 0, 0.8f);
 
         /// <summary>A point by how far it lies east and south of the room's north-west corner.</summary>
         public Vector3 At(float east, float south) => new(Area.X + east, 0, Area.Max.Y - south);

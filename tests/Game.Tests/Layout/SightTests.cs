@@ -1,0 +1,201 @@
+using Quorvane.AI;
+using Quorvane.Content;
+using Quorvane.GameState;
+using Quorvane.Main;
+
+namespace Quorvane.Tests;
+
+/// <summary>
+/// What the player reads and who the player is stay in sight: no solid stands before a price or a label, and
+/// nothing that is drawn over everything lies on the player's face, through the game's cameras in any window.
+/// </summary>
+public sealed class SightTests : LayoutTest
+{
+    /// <summary>From an upright phone to a wide monitor.</summary>
+    private static readonly Vector2[] Windows = [new(720, 1280), new(900, 1200), new(1000, 1000), new(1280, 720)];
+
+    [Fact]
+    public void Every_pads_price_is_seen_whole_while_it_is_shown_and_while_the_player_pays()
+    {
+        foreach (var bought in Enumerable.Range(0, Cafe.PadOrder.Count))
+        {
+            using var game = new RunningGame().WithProgress(bought);
+            game.Host.RunUntil(() => game.IsIn<ShopPromptState>() || game.IsIn<PlayShopGameState>());
+            var pad = game.Get<ProductActivatorManager>().CurrentProductActivator;
+            var price = pad.SceneObject.FindAll<WorldText>().Single();
+            if (game.IsIn<ShopPromptState>())
+            {
+                game.Host.Run(2.5f);
+                AssertSeenWhole(price, "from the prompt");
+            }
+
+            game.RunUntil<PlayShopGameState>();
+            game.Player.Transform.Position = pad.Transform.Position;
+            game.Host.Run(2);
+            AssertSeenWhole(price, "from the pad");
+        }
+    }
+
+    [Theory]
+    [InlineData(720, 1280)]
+    [InlineData(1280, 720)]
+    public void Nothing_drawn_over_the_cafe_covers_the_players_face_on_the_first_plays_ways(int width, int height)
+    {
+        Open(pads: 0);
+        App.Display.Size = new(width, height);
+        FoodType[] foods = [FoodType.Cookie, FoodType.Cheesecake];
+        Vector3[] stops =
+        [
+            Game.Player.Transform.Position,
+            .. foods.SelectMany(food => new[] { FloorPlan.StandAtRack(food), FloorPlan.StandAtShelf(food) }),
+            FloorPlan.StandAtRegister,
+        ];
+
+        foreach (var (from, to) in stops.Zip(stops.Skip(1)))
+        {
+            var steps = Walk(from, to);
+            foreach (var (step, next) in steps.Zip(steps.Skip(1)))
+            {
+                var heading = next - step;
+                Game.Player.Transform.Position = next.AtHeight(0);
+                var yaw = float.RadiansToDegrees(MathF.Atan2(heading.X, heading.Y));
+                Game.Player.Transform.Rotation = Rotations.FromYaw(yaw);
+                Game.Host.Run(0.02f);
+                AssertFaceIsClear($"on the way from {from} to {to}, at {next}");
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void The_full_stacks_word_keeps_off_the_players_face_whichever_way_the_player_turns(int stages)
+    {
+        Open(Cafe.PadOrder.Count, stages);
+        var prompt = Game.Get<PlayerMaxFoodStackPrompt>();
+        Game.Player.Transform.Position = FloorPlan.StandAtRack(FoodType.Cookie);
+        Game.Host.RunUntil(() => prompt.IsPromptActive, limit: 20);
+
+        foreach (var yaw in Enumerable.Range(0, 8).Select(turn => turn * 45f))
+        {
+            Game.Player.Transform.Rotation = Rotations.FromYaw(yaw);
+            Game.Host.Run(0.5f);
+            Assert.True(prompt.IsPromptActive);
+            AssertFaceIsClear($"facing {yaw} degrees");
+        }
+    }
+
+    private static SceneCamera Camera => App.Stage.Camera ?? throw new InvalidOperationException("No camera is live.");
+
+    /// <summary>Whether something of the café other than the one who walks about stands between.</summary>
+    /// <summary>The name of what stands between the point and the camera, if anything does.</summary>
+    private static string? Blocker(Vector3 point, List<MeshRenderer> solids)
+    {
+        var eye = Camera.Transform.Position;
+        var from = point + Vector3.Normalize(eye - point) * 0.1f;
+        return solids.FirstOrDefault(renderer =>
+            renderer.Holder.Mesh is { } mesh
+            && Crosses(renderer.Transform.Pose.Unapply(from), renderer.Transform.Pose.Unapply(eye), mesh))
+            ?.Holder.Mesh?.Name;
+    }
+
+    /// <summary>Everything shown but the people who walk about, whose passing hides things only for a moment.</summary>
+    private static List<MeshRenderer> Solids() =>
+    [
+        .. App.Scene.Root.FindAll<MeshRenderer>().Where(renderer =>
+            renderer.IsRunning
+            && renderer.SceneObject.FindAbove<PathAgent>() is null
+            && renderer.SceneObject.FindAbove<Player>() is null),
+    ];
+
+    /// <summary>Whether the segment meets a triangle of the mesh, both in the mesh's own space.</summary>
+    private static bool Crosses(Vector3 from, Vector3 to, Mesh mesh)
+    {
+        if (!Overlaps(Vector3.Min(from, to), Vector3.Max(from, to), mesh.Min, mesh.Max))
+            return false;
+
+        var vertices = mesh.Vertices;
+        var indices = mesh.Indices;
+        var along = to - from;
+        for (var i = 0; i < indices.Length; i += 3)
+        {
+            var a = vertices[indices[i]].Position;
+            var (ab, ac) = (vertices[indices[i + 1]].Position - a, vertices[indices[i + 2]].Position - a);
+            var p = Vector3.Cross(along, ac);
+            var determinant = Vector3.Dot(ab, p);
+            if (MathF.Abs(determinant) < 1e-9f)
+                continue;
+
+            var s = from - a;
+            var u = Vector3.Dot(s, p) / determinant;
+            var q = Vector3.Cross(s, ab);
+            var v = Vector3.Dot(along, q) / determinant;
+            var t = Vector3.Dot(ac, q) / determinant;
+            if (u >= 0 && v >= 0 && u + v <= 1 && t is > 0 and < 1)
+                return true;
+        }
+
+        return false;
+    }
+
+    private static bool Overlaps(Vector3 low, Vector3 high, Vector3 min, Vector3 max) =>
+        low.X <= max.X && high.X >= min.X && low.Y <= max.Y && high.Y >= min.Y && low.Z <= max.Z && high.Z >= min.Z;
+
+    /// <summary>Its corners and middle lie in the window, and nothing solid stands in front of any of them.</summary>
+    private static void AssertSeenWhole(WorldText text, string where)
+    {
+        var half = text.Block.Size / 2;
+        Vector2[] marks = [default, -half, half, half with { X = -half.X }, half with { Y = -half.Y }];
+        var points = marks.Select(mark => text.Transform.Pose.Apply(new Vector3(mark * 0.9f, 0))).ToList();
+        var pad = text.SceneObject.FindAbove<ProductActivator>()?.SelfType.ToString() ?? text.Text;
+        var solids = Solids();
+        foreach (var blocker in points.Select(point => Blocker(point, solids)))
+            Assert.True(blocker is null, $"{pad}'s price is hidden {where} by the {blocker}.");
+        foreach (var window in Windows)
+        {
+            App.Display.Size = window;
+            Assert.All(points, point => Assert.True(
+                Camera.ToScreen(point) is { } seen && Rect.Between(default, window).Contains(seen),
+                $"{pad}'s price is out of a {window} window {where}."));
+        }
+    }
+
+    /// <summary>No shown picture or word that is drawn over everything lies on the player's head.</summary>
+    private void AssertFaceIsClear(string where)
+    {
+        var head = Game.Player.SceneObject.Subtree().Single(part => part.Name == "Head").Get<MeshRenderer>();
+        var face = AreaOf(head);
+        foreach (var flat in App.Scene.Root.FindAll<FlatRenderer>().Where(IsDrawnOver))
+        {
+            var (area, name) = (AreaOf(flat), $"{flat.Transform.Parent?.SceneObject.Name}/{flat.SceneObject.Name}");
+            var overlap = area.Intersect(face);
+            Assert.True(
+                overlap.Width <= 0 || overlap.Height <= 0,
+                $"{name} covers the player's face {where}: {area.Min}-{area.Max} on {face.Min}-{face.Max}.");
+        }
+    }
+
+    private static bool IsDrawnOver(FlatRenderer flat) =>
+        flat is { IsAlwaysVisible: true, IsRunning: true, Alpha: > 0.05f };
+
+    private static Rect AreaOf(MeshRenderer renderer) => Around(
+        renderer.Holder.Mesh!.Vertices.ToArray().Select(vertex => renderer.Transform.Pose.Apply(vertex.Position)));
+
+    private static Rect AreaOf(FlatRenderer flat)
+    {
+        var area = flat switch
+        {
+            SpriteRenderer sprite => sprite.Area,
+            WorldText text => Rect.Between(-text.Block.Size / 2, text.Block.Size / 2),
+            _ => throw new InvalidOperationException($"{flat.GetType().Name} has no area."),
+        };
+        Vector2[] corners = [area.Min, area.Max, new(area.X, area.Max.Y), new(area.Max.X, area.Y)];
+        return Around(corners.Select(corner => flat.Transform.Pose.Apply(new Vector3(corner, 0))));
+    }
+
+    private static Rect Around(IEnumerable<Vector3> points)
+    {
+        var seen = points.Select(point => Camera.ToScreen(point) ?? throw new InvalidOperationException()).ToList();
+        return Rect.Between(seen.Aggregate(Vector2.Min), seen.Aggregate(Vector2.Max));
+    }
+}
