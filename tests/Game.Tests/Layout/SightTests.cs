@@ -2,6 +2,7 @@ using Quorvane.AI;
 using Quorvane.Content;
 using Quorvane.GameState;
 using Quorvane.Main;
+using Quorvane.UI.Widget;
 
 namespace Quorvane.Tests;
 
@@ -33,6 +34,28 @@ public sealed class SightTests : LayoutTest
             game.Player.Transform.Position = pad.Transform.Position;
             game.Host.Run(2);
             AssertSeenWhole(price, "from the pad");
+        }
+    }
+
+    [Theory]
+    [InlineData(OfficeType.HR, "STAFF")]
+    [InlineData(OfficeType.Upgrade, "UPGRADES")]
+    public void An_office_rooms_name_is_seen_whole_above_its_panel(OfficeType room, string name)
+    {
+        Open(Cafe.PadOrder.Count);
+        new Bot(Game) { Buys = false }.EnterOffice(room);
+        Game.Host.Run(1.5f);
+
+        var sign = Game.FindAll<WorldText>().Single(text => text.Text == name);
+        AssertSeenWhole(sign, "in its room");
+        foreach (var window in Windows)
+        {
+            App.Display.Size = window;
+            Game.Host.RunFrames();
+            var panel = Game.FindAll<OfficeWidget>().Single(widget => widget.IsRunning).SceneObject;
+            var sheet = panel.Subtree().Single(part => part.Name == "Sheet").Transform;
+            var top = ((CanvasRect)sheet).ScreenArea.Max.Y;
+            Assert.True(AreaOf(sign).Y > top, $"The panel covers {name} in a {window} window.");
         }
     }
 
@@ -99,13 +122,14 @@ public sealed class SightTests : LayoutTest
             ?.Holder.Mesh?.Name;
     }
 
-    /// <summary>Everything shown but the people who walk about, whose passing hides things only for a moment.</summary>
+    /// <summary>
+    /// Everything shown, the player included, but the people who walk about, who hide things only as they pass.
+    /// </summary>
     private static List<MeshRenderer> Solids() =>
     [
         .. App.Scene.Root.FindAll<MeshRenderer>().Where(renderer =>
             renderer.IsRunning
-            && renderer.SceneObject.FindAbove<PathAgent>() is null
-            && renderer.SceneObject.FindAbove<Player>() is null),
+            && renderer.SceneObject.FindAbove<PathAgent>() is null),
     ];
 
     /// <summary>Whether the segment meets a triangle of the mesh, both in the mesh's own space.</summary>
@@ -141,22 +165,24 @@ public sealed class SightTests : LayoutTest
     private static bool Overlaps(Vector3 low, Vector3 high, Vector3 min, Vector3 max) =>
         low.X <= max.X && high.X >= min.X && low.Y <= max.Y && high.Y >= min.Y && low.Z <= max.Z && high.Z >= min.Z;
 
-    /// <summary>Its corners and middle lie in the window, and nothing solid stands in front of any of them.</summary>
+    /// <summary>A grid of points across it lies in the window, and no solid stands in front of any of them.</summary>
     private static void AssertSeenWhole(WorldText text, string where)
     {
-        var half = text.Block.Size / 2;
-        Vector2[] marks = [default, -half, half, half with { X = -half.X }, half with { Y = -half.Y }];
-        var points = marks.Select(mark => text.Transform.Pose.Apply(new Vector3(mark * 0.9f, 0))).ToList();
-        var pad = text.SceneObject.FindAbove<ProductActivator>()?.SelfType.ToString() ?? text.Text;
+        var half = text.Block.Size / 2 * 0.9f;
+        var points = (
+            from x in Enumerable.Range(-2, 5)
+            from y in Enumerable.Range(-1, 3)
+            select text.Transform.Pose.Apply(new Vector3(half * new Vector2(x / 2f, y), 0))).ToList();
+        var label = text.SceneObject.FindAbove<ProductActivator>() is { } pad ? $"{pad.SelfType}'s price" : text.Text;
         var solids = Solids();
         foreach (var blocker in points.Select(point => Blocker(point, solids)))
-            Assert.True(blocker is null, $"{pad}'s price is hidden {where} by the {blocker}.");
+            Assert.True(blocker is null, $"{label} is hidden {where} by the {blocker}.");
         foreach (var window in Windows)
         {
             App.Display.Size = window;
             Assert.All(points, point => Assert.True(
                 Camera.ToScreen(point) is { } seen && Rect.Between(default, window).Contains(seen),
-                $"{pad}'s price is out of a {window} window {where}."));
+                $"{label} is out of a {window} window {where}."));
         }
     }
 

@@ -87,10 +87,13 @@ internal static class OfficeBuilder
         return stand;
     }
 
-    /// <summary>It leans on the desk's front: on a wall it would be seen against the room behind.</summary>
+    /// <summary>
+    /// It stands on the north wall behind the desk, where it shows over the head of the player at the desk; at the
+    /// desk's foot the player would stand in front of it.
+    /// </summary>
     private static SceneObject Sign(SceneObject office, Room room)
     {
-        var sign = office.AddLeaning("Sign", room.Desk + new Vector3(0, 0.04f, -0.8f), SignTilt);
+        var sign = office.AddLeaning("Sign", new Vector3(room.Desk.X, WallHeight, room.Area.Max.Y), SignTilt);
         sign.AddModel("Board", default, mesh => mesh.Signboard(default, new(2.14f, 0.64f), room.Color));
         var style = Fittings.Lettering(0.32f) with { OutlineColor = room.Color.Darker(0.4f), Outline = 0.1f };
         sign.AddChild("Name", new(0, 0.32f, -0.1f)).Add(new WorldText(room.Name, style));
