@@ -3,6 +3,7 @@ using Quorvane.Content;
 using Quorvane.GameState;
 using Quorvane.Main;
 using Quorvane.UI.Widget;
+using SkiaSharp;
 
 namespace Quorvane.Tests;
 
@@ -75,17 +76,40 @@ public sealed class SightTests : LayoutTest
         ];
 
         foreach (var (from, to) in stops.Zip(stops.Skip(1)))
+            WalkWithFaceClear(from, to);
+    }
+
+    [Fact]
+    public void The_call_for_a_cashier_keeps_off_the_face_of_a_player_who_comes_to_serve()
+    {
+        Open(pads: 1);
+        var call = Game.Get<CashRegister>().SceneObject.FindAll<SpriteRenderer>().Single();
+        new Bot(Game) { Buys = false }.PlayUntil(() => call.Alpha > 0.9f);
+
+        foreach (var food in new[] { FoodType.Cookie, FoodType.Cheesecake })
         {
-            var steps = Walk(from, to);
-            foreach (var (step, next) in steps.Zip(steps.Skip(1)))
-            {
-                var heading = next - step;
-                Game.Player.Transform.Position = next.AtHeight(0);
-                var yaw = float.RadiansToDegrees(MathF.Atan2(heading.X, heading.Y));
-                Game.Player.Transform.Rotation = Rotations.FromYaw(yaw);
-                Game.Host.Run(0.02f);
-                AssertFaceIsClear($"on the way from {from} to {to}, at {next}");
-            }
+            Game.Player.Transform.Position = FloorPlan.StandAtShelf(food);
+            Game.Host.RunUntil(() => call.Alpha > 0.9f);
+            var waiting = Game.FindAll<AICustomer>()
+                .Single(guest => Vector3.Distance(guest.Transform.Position, FloorPlan.Queue[0]) < 0.5f);
+            Assert.True(AreaOf(call).Intersect(AreaOf(HeadOf(waiting))) is { Width: <= 0 } or { Height: <= 0 });
+            WalkWithFaceClear(FloorPlan.StandAtShelf(food), FloorPlan.StandAtRegister);
+            Assert.True(call.Alpha < 0.9f, "The player did not answer the call.");
+        }
+    }
+
+    /// <summary>Moves the player along the way between two places as a person walks it, looking at each step.</summary>
+    private void WalkWithFaceClear(Vector3 from, Vector3 to)
+    {
+        var steps = Walk(from, to);
+        foreach (var (step, next) in steps.Zip(steps.Skip(1)))
+        {
+            var heading = next - step;
+            Game.Player.Transform.Position = next.AtHeight(0);
+            var yaw = float.RadiansToDegrees(MathF.Atan2(heading.X, heading.Y));
+            Game.Player.Transform.Rotation = Rotations.FromYaw(yaw);
+            Game.Host.Run(0.02f);
+            AssertFaceIsClear($"on the way from {from} to {to}, at {next}");
         }
     }
 
@@ -189,8 +213,7 @@ public sealed class SightTests : LayoutTest
     /// <summary>No shown picture or word that is drawn over everything lies on the player's head.</summary>
     private void AssertFaceIsClear(string where)
     {
-        var head = Game.Player.SceneObject.Subtree().Single(part => part.Name == "Head").Get<MeshRenderer>();
-        var face = AreaOf(head);
+        var face = AreaOf(HeadOf(Game.Player));
         foreach (var flat in App.Scene.Root.FindAll<FlatRenderer>().Where(IsDrawnOver))
         {
             var (area, name) = (AreaOf(flat), $"{flat.Transform.Parent?.SceneObject.Name}/{flat.SceneObject.Name}");
@@ -200,6 +223,9 @@ public sealed class SightTests : LayoutTest
                 $"{name} covers the player's face {where}: {area.Min}-{area.Max} on {face.Min}-{face.Max}.");
         }
     }
+
+    private static MeshRenderer HeadOf(Component someone) =>
+        someone.SceneObject.Subtree().Single(part => part.Name == "Head" && part.IsActiveInScene).Get<MeshRenderer>();
 
     private static bool IsDrawnOver(FlatRenderer flat) =>
         flat is { IsAlwaysVisible: true, IsRunning: true, Alpha: > 0.05f };
@@ -211,12 +237,41 @@ public sealed class SightTests : LayoutTest
     {
         var area = flat switch
         {
-            SpriteRenderer sprite => sprite.Area,
+            SpriteRenderer sprite => InkOf(sprite),
             WorldText text => Rect.Between(-text.Block.Size / 2, text.Block.Size / 2),
             _ => throw new InvalidOperationException($"{flat.GetType().Name} has no area."),
         };
         Vector2[] corners = [area.Min, area.Max, new(area.X, area.Max.Y), new(area.Max.X, area.Y)];
         return Around(corners.Select(corner => flat.Transform.Pose.Apply(new Vector3(corner, 0))));
+    }
+
+    /// <summary>The part of a sprite's rectangle that its picture covers, leaving out the clear margins.</summary>
+    private static Rect InkOf(SpriteRenderer renderer)
+    {
+        var sprite = renderer.Sprite;
+        using var bitmap = new SKBitmap(sprite.Width, sprite.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear(SKColors.Transparent);
+            sprite.Paint(canvas);
+        }
+
+        var (low, high) = (new Vector2(sprite.Width, sprite.Height), Vector2.Zero);
+        for (var y = 0; y < sprite.Height; y++)
+        {
+            for (var x = 0; x < sprite.Width; x++)
+            {
+                if (bitmap.GetPixel(x, y).Alpha < 26)
+                    continue;
+
+                // The picture's rows run down and the sprite's Y runs up.
+                var pixel = new Vector2(x, sprite.Height - 1 - y);
+                (low, high) = (Vector2.Min(low, pixel), Vector2.Max(high, pixel + Vector2.One));
+            }
+        }
+
+        var (area, size) = (renderer.Area, new Vector2(sprite.Width, sprite.Height));
+        return Rect.Between(area.Min + low / size * area.Size, area.Min + high / size * area.Size);
     }
 
     private static Rect Around(IEnumerable<Vector3> points)
