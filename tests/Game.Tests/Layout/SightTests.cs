@@ -79,10 +79,13 @@ public sealed class SightTests : LayoutTest
             WalkWithFaceClear(from, to);
     }
 
-    [Fact]
-    public void The_call_for_a_cashier_keeps_off_the_face_of_a_player_who_comes_to_serve()
+    [Theory]
+    [InlineData(720, 1280)]
+    [InlineData(1280, 720)]
+    public void The_call_for_a_cashier_keeps_off_the_face_of_a_player_who_comes_to_serve(int width, int height)
     {
         Open(pads: 1);
+        App.Display.Size = new(width, height);
         var call = Game.Get<CashRegister>().SceneObject.FindAll<SpriteRenderer>().Single();
         new Bot(Game) { Buys = false }.PlayUntil(() => call.Alpha > 0.9f);
 
