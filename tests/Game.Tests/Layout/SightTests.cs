@@ -101,21 +101,6 @@ public sealed class SightTests : LayoutTest
         }
     }
 
-    /// <summary>Moves the player along the way between two places as a person walks it, looking at each step.</summary>
-    private void WalkWithFaceClear(Vector3 from, Vector3 to)
-    {
-        var steps = Walk(from, to);
-        foreach (var (step, next) in steps.Zip(steps.Skip(1)))
-        {
-            var heading = next - step;
-            Game.Player.Transform.Position = next.AtHeight(0);
-            var yaw = float.RadiansToDegrees(MathF.Atan2(heading.X, heading.Y));
-            Game.Player.Transform.Rotation = Rotations.FromYaw(yaw);
-            Game.Host.Run(0.02f);
-            AssertFaceIsClear($"on the way from {from} to {to}, at {next}");
-        }
-    }
-
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
@@ -135,9 +120,23 @@ public sealed class SightTests : LayoutTest
         }
     }
 
+    /// <summary>Moves the player along the way between two places as a person walks it, looking at each step.</summary>
+    private void WalkWithFaceClear(Vector3 from, Vector3 to)
+    {
+        var steps = Walk(from, to);
+        foreach (var (step, next) in steps.Zip(steps.Skip(1)))
+        {
+            var heading = next - step;
+            Game.Player.Transform.Position = next.AtHeight(0);
+            var yaw = float.RadiansToDegrees(MathF.Atan2(heading.X, heading.Y));
+            Game.Player.Transform.Rotation = Rotations.FromYaw(yaw);
+            Game.Host.Run(0.02f);
+            AssertFaceIsClear($"on the way from {from} to {to}, at {next}");
+        }
+    }
+
     private static SceneCamera Camera => App.Stage.Camera ?? throw new InvalidOperationException("No camera is live.");
 
-    /// <summary>Whether something of the café other than the one who walks about stands between.</summary>
     /// <summary>The name of what stands between the point and the camera, if anything does.</summary>
     private static string? Blocker(Vector3 point, List<MeshRenderer> solids)
     {
