@@ -57,7 +57,7 @@ public sealed class CrowdTests : LayoutTest
     }
 
     [Fact]
-    public void The_call_for_a_cashier_is_in_view_from_the_kitchen_and_points_at_the_mark_from_nearby()
+    public void The_call_for_a_cashier_is_in_view_from_the_kitchen_and_stands_by_the_mark_from_nearby()
     {
         var prompt = Open(0).Get<CashRegister>().SceneObject.FindAll<SpriteRenderer>().Single().Transform;
 
@@ -66,7 +66,8 @@ public sealed class CrowdTests : LayoutTest
             && Rect.Between(Vector2.Zero, App.Display.Size).Contains(seen));
 
         Stand(FloorPlan.RegisterPile);
-        Assert.Equal(0, Vector2.Distance(prompt.Position.OnGround(), FloorPlan.StandAtRegister.OnGround()), 0.01f);
+        // Beside the mark rather than over it, where it would cover the face of a player on the way there.
+        Assert.InRange(Vector2.Distance(prompt.Position.OnGround(), FloorPlan.StandAtRegister.OnGround()), 0.5f, 1.2f);
 
         void Stand(Vector3 place)
         {

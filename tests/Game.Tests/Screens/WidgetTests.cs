@@ -38,7 +38,7 @@ public sealed class WidgetTests : ScreenTest
     [InlineData(true, false, 1)]
     [InlineData(false, false, 0)]
     [InlineData(true, true, 0)]
-    public void A_row_sells_only_a_stage_that_is_left_and_affordable(bool isAffordable, bool isDone, int sold)
+    public void A_row_sells_and_invites_only_a_stage_that_is_left_and_affordable(bool isAffordable, bool isDone, int sold)
     {
         var panel = Get<HRWidget>();
         panel.OnUpgradeSpeedStage += Note("sold");
@@ -54,6 +54,8 @@ public sealed class WidgetTests : ScreenTest
         var row = Find("Speed").SceneObject.Get<UpgradeCard>();
         Assert.Equal(isDone ? ["Speed", "450", "MAX"] : ["Speed", "450"], TextsOf(row));
         Assert.False(row.RewardAdButton.IsRunning);
+        var sign = row.SceneObject.Subtree().Single(part => part.Name == "Sign");
+        Assert.Equal(sold == 1, sign.IsActiveInScene);
     }
 
     [Fact]

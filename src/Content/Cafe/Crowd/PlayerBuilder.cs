@@ -37,6 +37,10 @@ internal static class PlayerBuilder
         var prompt = player.AddChild("Max prompt");
         var text = prompt.AddChild("Text").Add(
             new WorldText("MAX", Fittings.Lettering(0.42f)) { Alpha = 0, IsAlwaysVisible = true, Order = 10 });
-        return site.Bind(prompt, new PlayerMaxFoodStackPrompt(text) { offset = Joinery.Up(1.05f) });
+
+        // Over the player's head rather than over the stack, which is held out in front: a player who walks towards
+        // the camera would have the word on the face.
+        var overHead = Joinery.Up(1.45f) - Vector3.UnitZ * People.Hands.Z;
+        return site.Bind(prompt, new PlayerMaxFoodStackPrompt(text) { offset = overHead });
     }
 }

@@ -37,7 +37,8 @@ internal static class CounterMeshes
         mesh.Counter(RegisterSize, Palette.Mint, Palette.Cream);
         mesh.CupboardDoors(RegisterSize, 3, Palette.Mint.Lighter(0.35f), Palette.Gold);
         mesh.Mat(BoxSpot, new(0.8f, 0.72f), Palette.Pink.Lighter(0.55f), 0.12f);
-        mesh.Plant(new(-0.92f, CounterHeight, 0.26f), Palette.Pink, 0.36f);
+        // At the front, where it stands before nothing but the counter.
+        mesh.Plant(new(-0.92f, CounterHeight, -0.26f), Palette.Pink, 0.36f);
         using (mesh.At(new Vector3(-0.2f, CounterHeight, -0.08f)))
             Till(mesh);
     });

@@ -61,23 +61,30 @@ internal static class DiningMeshes
             mesh.Slab(default, new(0.56f, 0.38f, 0.13f), color, 0.065f, steps: 2);
     }
 
-    /// <summary>A show cake with balloons, for the plot of a table.</summary>
+    /// <summary>
+    /// A show cake with balloons, for the plot of a table. What is tall stands at the back, to the south, and the
+    /// balloons at the east end: pads lie north of the plot, and their prices must show over it.
+    /// </summary>
     public static void CakeDisplay(this MeshBuilder mesh, Color color)
     {
-        mesh.Drum(default, 0.5f, 0.42f, color, 16);
-        mesh.Drum(Up(0.42f), 0.56f, 0.09f, Palette.White, 16);
-        using (mesh.At(Up(0.51f), scale: new Vector3(1.3f)))
-            mesh.TieredCake(default, Palette.Pink);
-        mesh.Balloons(new(0.72f, 0, 0.2f), Palette.Cherry, Palette.Gold, Palette.Sky);
+        using (mesh.At(Vector3.UnitZ * -0.2f))
+        {
+            mesh.Drum(default, 0.5f, 0.42f, color, 16);
+            mesh.Drum(Up(0.42f), 0.56f, 0.09f, Palette.White, 16);
+            using (mesh.At(Up(0.51f), scale: new Vector3(1.1f)))
+                mesh.TieredCake(default, Palette.Pink);
+        }
+
+        mesh.Balloons(new(1.1f, 0, -0.25f), Palette.Cherry, Palette.Gold, Palette.Sky);
         mesh.Parcel(new(-0.74f, 0, -0.05f), new(0.36f), 20, color);
     }
 
-    /// <summary>A group of pot plants, for the plot of a table.</summary>
+    /// <summary>A group of pot plants, for the plot of a table, the tallest at the back for the same reason.</summary>
     public static void PlantDisplay(this MeshBuilder mesh, Color color)
     {
-        mesh.Plant(new(0, 0, 0.12f), color, 1.25f);
-        mesh.Plant(new(-0.68f, 0, -0.14f), Palette.Peach, 0.7f);
-        mesh.Plant(new(0.64f, 0, -0.2f), Palette.White, 0.58f);
+        mesh.Plant(new(0, 0, -0.2f), color, 1);
+        mesh.Plant(new(-0.68f, 0, 0.1f), Palette.Peach, 0.7f);
+        mesh.Plant(new(0.64f, 0, 0.05f), Palette.White, 0.58f);
     }
 
     /// <summary>A low trough of flowers that parts the tables from the customers' aisle.</summary>

@@ -5,6 +5,13 @@ namespace Quorvane.Content;
 /// <summary>The four bobbing arrows of the first play. Each carries its own zone, which goes when it does.</summary>
 internal static class ArrowBuilder
 {
+    private const float Size = 1;
+
+    /// <summary>From the counter's top to the arrow's tip at the lowest point of its bounce.</summary>
+    private const float Clearance = 0.3f;
+
+    private const float Rise = 0.4f;
+
     private static readonly Sprite Arrow = Sketch.Icon("Arrow", pixels: 256, draw: sketch =>
     {
         const string Outline = "M39 16H61V48H79L50 84L21 48H39Z";
@@ -29,18 +36,21 @@ internal static class ArrowBuilder
             cookieShelf,
             cheesecakeShelf));
 
-        Zone ToRack(FoodType food) => Add(arrows, FloorPlan.RackOf(food), FloorPlan.StandAtRack(food)).AddRackZone();
+        Zone ToRack(FoodType food) => Add(arrows, FloorPlan.RackOf(food)).AddRackZone();
 
-        Zone ToShelf(FoodType food) =>
-            Add(arrows, FloorPlan.ShelfOf(food), FloorPlan.StandAtShelf(food)).AddShelfZone();
+        Zone ToShelf(FoodType food) => Add(arrows, FloorPlan.ShelfOf(food)).AddShelfZone();
     }
 
-    private static SceneObject Add(SceneObject arrows, Vector3 station, Vector3 stand)
+    /// <summary>
+    /// It points down at the counter rather than at the mark: over the mark it would stand on the face of a player
+    /// who walks up to it, and a shelf's mark is reached from behind.
+    /// </summary>
+    private static SceneObject Add(SceneObject arrows, Vector3 station)
     {
         var arrow = arrows.AddChild("Arrow", station);
         arrow.IsActive = false;
-        var picture = arrow.AddLeaning("Picture", stand - station + Joinery.Up(0.15f), CameraBuilder.Pitch);
-        picture.Add(new SpriteRenderer(Arrow, new Vector2(1.25f)) { Pivot = new(0.5f, 0), IsAlwaysVisible = true });
+        var picture = arrow.AddLeaning("Picture", Joinery.Up(Joinery.CounterHeight + Clearance), CameraBuilder.Pitch);
+        picture.Add(new SpriteRenderer(Arrow, new Vector2(Size)) { Pivot = new(0.5f, 0), IsAlwaysVisible = true });
         arrow.Add(new Animator(Bobbing, picture.Transform));
         return arrow;
     }
@@ -49,7 +59,7 @@ internal static class ArrowBuilder
     private static void Bob(float phase, Span<BonePose> bones)
     {
         var height = float.SinPi(phase);
-        bones[0].Offset.Y = 0.55f * height;
+        bones[0].Offset.Y = Rise * height;
         bones[0].Scale = new Vector3(1.08f - 0.1f * height, 0.9f + 0.12f * height, 1);
     }
 }

@@ -87,10 +87,13 @@ internal static class OfficeBuilder
         return stand;
     }
 
-    /// <summary>It leans on the desk's front: on a wall it would be seen against the room behind.</summary>
+    /// <summary>
+    /// It stands on the north wall behind the desk, where it shows over the head of the player at the desk; at the
+    /// desk's foot the player would stand in front of it.
+    /// </summary>
     private static SceneObject Sign(SceneObject office, Room room)
     {
-        var sign = office.AddLeaning("Sign", room.Desk + new Vector3(0, 0.04f, -0.8f), SignTilt);
+        var sign = office.AddLeaning("Sign", new Vector3(room.Desk.X, WallHeight, room.Area.Max.Y), SignTilt);
         sign.AddModel("Board", default, mesh => mesh.Signboard(default, new(2.14f, 0.64f), room.Color));
         var style = Fittings.Lettering(0.32f) with { OutlineColor = room.Color.Darker(0.4f), Outline = 0.1f };
         sign.AddChild("Name", new(0, 0.32f, -0.1f)).Add(new WorldText(room.Name, style));
@@ -145,8 +148,11 @@ internal static class OfficeBuilder
     {
         public Vector3 Desk => At(1.5f, 0.66f);
 
-        /// <summary>Outside the door, so that the walls do not rise around the player.</summary>
-        public Vector3 Pad => FloorPlan.DoorOf(Area) + new Vector3(1.1f, 0, 0.3f);
+        /// <summary>
+        /// Outside the door, so that the walls do not rise around the player, and far enough north of the register
+        /// for its counter to leave the price in view.
+        /// </summary>
+        public Vector3 Pad => FloorPlan.DoorOf(Area) + new Vector3(1.1f, 0, 0.8f);
 
         /// <summary>A point by how far it lies east and south of the room's north-west corner.</summary>
         public Vector3 At(float east, float south) => new(Area.X + east, 0, Area.Max.Y - south);

@@ -46,7 +46,10 @@ internal static class RegisterBuilder
             mesh.Disc(pile + Up(3 * Layer), 0.15f, Palette.Money.Lighter(0.4f));
         });
 
-        var prompt = register.AddLeaning("Prompt", stand + Up(0.45f), CameraBuilder.Pitch).Add(
+        // Over the counter's end beside the mark, not over the mark: a player comes down the aisle to the mark, and
+        // the call would stand on that player's face for as long as it fades.
+        var call = stand + new Vector3(-1.1f, 0.45f, 0);
+        var prompt = register.AddLeaning("Prompt", call, CameraBuilder.Pitch).Add(
             new SpriteRenderer(Bubble, new(1.2f)) { Pivot = new(0.5f, 0), Alpha = 0, IsAlwaysVisible = true });
         prompt.SceneObject.Add(new StaysInView());
         var money = register.AddMoneyPile(site, pile, PileColumns, PileRows, PileLayers);

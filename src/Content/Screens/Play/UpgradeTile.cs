@@ -29,7 +29,8 @@ internal static class UpgradeTile
         var stage = face.Row("Stage", Margin, 264, Margin);
         stage.Spotlight(color, radius: 32);
         furnish(stage);
-        stage.Place("Sign", Anchor.TopRight, 56, 56, -10, -10).Badge(sign, Theme.Confirm);
+        var badge = stage.Place("Sign", Anchor.TopRight, 56, 56, -10, -10);
+        badge.Badge(sign, Theme.Confirm);
         face.Row("Name", 292, 64, Margin).Heading(name, 48);
 
         var line = face.Row("Pips", 366, 36).Line(spacing: 7);
@@ -39,6 +40,9 @@ internal static class UpgradeTile
             .ToList();
 
         var buy = new ChunkyButton(ButtonPlace(face, "Buy"), Theme.Confirm);
+
+        // The sign invites a purchase, so it shows only while there is a stage to buy and the wallet covers it.
+        buy.Button.OnLookChanged += () => badge.SceneObject.IsActive = buy.Button.IsInteractable;
         var price = buy.AddPrice(size: 46);
         var rewardAd = ButtonPlace(face, "Reward ad").Hidden().IconButton(Icons.Play, Palette.Lilac);
         var max = MaxBadge(ButtonPlace(face, "Max").Hidden());
