@@ -23,7 +23,13 @@ public sealed class SettingsFileTests : HostedTest
         Host.Resources.Replace<MoneySettings>(null);
 
         Assert.All([MoneySettings.ImmutableValue, MoneySettings.ImmutableValue], Assert.Null);
-        Assert.Equal(2, Host.Log.Warnings.Count(line => line.Contains("\"Tunesets/Quorvane.Tuneset.MoneySettings\"")));
+        Assert.Equal(
+            Enumerable.Repeat(
+                "The settings asset could not be loaded from \"Tunesets/Quorvane.Tuneset.MoneySettings\", it is null. "
+                + "File name: Quorvane.Tuneset.MoneySettings. The path is not specific.",
+                2),
+            Host.Log.Warnings);
+        Assert.Empty(Host.Log.Errors);
 
         Host.Resources.Replace<MoneySettings>("""{ "MoneyBalePrice": 77 }""");
 
