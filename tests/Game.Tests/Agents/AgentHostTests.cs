@@ -30,9 +30,13 @@ public sealed class AgentHostTests : HostedTest
         host.EnterState<Walking>(canShowDebug: false);
         host.EnterState<Waiting>(canShowDebug: true);
 
-        Assert.Equal(["Waiting 1 enters", "Waiting 1 exits", "Walking 2 enters", "Walking 2 exits", "Waiting 3 enters"], heard);
         Assert.Equal(
-            Enumerable.Repeat("<color=#0084CC><b>AI entering state: Quorvane.Tests.AgentHostTests+Waiting</b></color>", 2),
+            ["Waiting 1 enters", "Waiting 1 exits", "Walking 2 enters", "Walking 2 exits", "Waiting 3 enters"],
+            heard);
+        Assert.Equal(
+            Enumerable.Repeat(
+                "<color=#0084CC><b>AI entering state: Quorvane.Tests.AgentHostTests+Waiting</b></color>",
+                2),
             Host.Log.Information);
         Assert.Equal(typeof(Waiting), host.CurrentStateType);
     }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Quorvane.Main;
 using Quorvane.Tools;
 using Quorvane.Tuneset;
@@ -106,7 +107,11 @@ public sealed class StoredKeysTests : FlowTest
                 settings.GetQualityLevel()));
         Assert.Equal(
             (false, true, true, true),
-            (settings.CanPlayMusic, settings.CanPlaySounds, settings.HasTutorialPassed, IAPData.ImmutableValue.IsAdsPurchased));
+            (
+                settings.CanPlayMusic,
+                settings.CanPlaySounds,
+                settings.HasTutorialPassed,
+                IAPData.ImmutableValue.IsAdsPurchased));
         Assert.Equal(
             (false, true, 30f, 0f),
             (
@@ -118,5 +123,5 @@ public sealed class StoredKeysTests : FlowTest
     }
 
     private static string Show(KeyValuePair<string, PreferenceValue> stored) =>
-        $"{stored.Key} = {stored.Value.Text ?? stored.Value.Number.ToString(System.Globalization.CultureInfo.InvariantCulture)}";
+        $"{stored.Key} = {stored.Value.Text ?? stored.Value.Number.ToString(CultureInfo.InvariantCulture)}";
 }

@@ -64,7 +64,8 @@ public sealed class StartUpOrderTests : IDisposable
 
         moments.Add(
             $"{step}: spinner {IsOn<WaitLoadingSpinnerDots>()}, cover {IsOn<FadeInOut>()}, player {IsOn<Player>()},"
-            + $" canvas {mainCanvas?.Mode}, quality {App.Preferences.Has("qualityLevelKey")}, ads {services.Ads.StartCount}");
+            + $" canvas {mainCanvas?.Mode}, quality {App.Preferences.Has("qualityLevelKey")},"
+            + $" ads {services.Ads.StartCount}");
     }
 
     private sealed class Witness(Action onDeactivate) : Component
