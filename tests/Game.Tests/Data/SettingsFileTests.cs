@@ -1,3 +1,5 @@
+using System.Reflection;
+using Quorvane.Tools;
 using Quorvane.Tuneset;
 
 namespace Quorvane.Tests;
@@ -47,6 +49,36 @@ public sealed class SettingsFileTests : HostedTest
 
         Assert.Null(IAPData.ImmutableValue);
         Assert.Contains(named, Assert.Single(Host.Log.Errors));
+    }
+
+    [Fact]
+    public void Only_the_loader_writes_a_settings_value_and_the_game_only_its_progress()
+    {
+        var assets = typeof(ISOLoader).Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(SettingsAsset)) && !type.IsAbstract)
+            .ToList();
+        var authored = assets
+            .Concat(assets.SelectMany(asset => asset.GetNestedTypes(BindingFlags.NonPublic | BindingFlags.Public)))
+            .Where(type => type.IsClass)
+            .Append(typeof(ParabolicCurveMoves));
+
+        var writable = authored
+            .SelectMany(type => type.GetProperties(BindingFlags.Public | BindingFlags.Instance))
+            .Where(property => property.SetMethod is { IsPublic: true })
+            .Select(property => $"{property.DeclaringType?.Name}.{property.Name}");
+
+        // The wallet, the choices, the pads' progress, and the shop's choice that its widget makes.
+        Assert.Equal(
+            [
+                "GameCurrencyProps.MoneyData",
+                "GameSettings.CanPlayMusic",
+                "GameSettings.CanPlaySounds",
+                "GameSettings.HasTutorialPassed",
+                "ProductActivatorPreset.HasPurchased",
+                "ProductActivatorPreset.RemainingPriceValue",
+                "ShopData.CurrentShopItemForm",
+            ],
+            writable.Order(StringComparer.Ordinal));
     }
 
     [Fact]
