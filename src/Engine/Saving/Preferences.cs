@@ -17,6 +17,9 @@ public sealed class Preferences
         values = new Dictionary<string, PreferenceValue>(store.Load());
     }
 
+    /// <summary>Where what was written is waiting, while it cannot be stored there; otherwise null.</summary>
+    public string? CannotWriteTo => store.CannotWriteTo;
+
     public bool Has(string key) => values.ContainsKey(key);
 
     public int ReadInt(string key, int fallback = 0)
