@@ -16,7 +16,8 @@ public static class GameScene
 
     public static SceneDefinition Definition { get; } = new("Game", Build, new SceneContextInstaller());
 
-    private static void Build(Scene scene)
+    /// <summary>Furnishes a scene as the game's; a test may add to it before it starts.</summary>
+    public static void Build(Scene scene)
     {
         scene.Bind(scene.Root.AddChild("Game states").Add(new MainGameStates(scene.Container)));
         var screens = GameScreens.Build(scene);

@@ -10,6 +10,9 @@ public static class CanvasOrders
     /// <summary>The cover and the busy indicators: over all of the game, but under what the platform shows.</summary>
     public const int Overlays = 95;
 
+    /// <summary>What the player must know even while the game is busy: that progress is not being saved.</summary>
+    public const int Notices = 97;
+
     public const int Banner = 100;
     public const int StoreSheet = 110;
     public const int Interstitial = 120;

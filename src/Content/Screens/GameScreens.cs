@@ -23,6 +23,8 @@ public sealed record GameScreens(FloatingJoystick Joystick)
         scene.Bind(Overlays.Dots(overlays));
         scene.Bind(Overlays.Arc(overlays));
         scene.Bind(Overlays.Progress(overlays));
+
+        scene.Bind(ProgressNoticeCard.Build(AddCanvas(scene, "Notices", CanvasOrders.Notices).Rect));
         return new GameScreens(joystick);
     }
 

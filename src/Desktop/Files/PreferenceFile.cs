@@ -18,6 +18,7 @@ public sealed class PreferenceFile : IPreferenceStore, IDisposable
     private IReadOnlyDictionary<string, PreferenceValue>? unwritten;
     private volatile bool isClosing;
     private volatile bool isDamaged;
+    private volatile string? cannotWriteTo;
     private bool isFailing;
 
     public PreferenceFile(DataFolder folder, ILogSink log)
@@ -41,6 +42,8 @@ public sealed class PreferenceFile : IPreferenceStore, IDisposable
         Save(lastGood ??= []);
         return lastGood;
     }
+
+    public string? CannotWriteTo => cannotWriteTo;
 
     public void Save(IReadOnlyDictionary<string, PreferenceValue> snapshot)
     {
@@ -93,6 +96,7 @@ public sealed class PreferenceFile : IPreferenceStore, IDisposable
             AtomicFile.Write(folder.PathOf(FileName), json);
             AtomicFile.Write(folder.PathOf(LastGoodName), json);
             isFailing = false;
+            cannotWriteTo = null;
         }
         catch (Exception exception) when (exception.IsDiskTrouble())
         {
@@ -101,6 +105,7 @@ public sealed class PreferenceFile : IPreferenceStore, IDisposable
                     LogLevel.Error,
                     $"Progress cannot be saved in {folder.Path}; the game keeps trying. {exception.Message}");
             isFailing = true;
+            cannotWriteTo = folder.Path;
         }
 
         return !isFailing;

@@ -3,7 +3,7 @@ using System.Text.Json.Serialization;
 
 namespace Quorvane.Engine;
 
-/// <summary>Loads settings by path and other assets by address. Whatever fails is an error that names it.</summary>
+/// <summary>Loads settings by path and other assets by address.</summary>
 public sealed class AssetLibrary
 {
     private static readonly JsonSerializerOptions SettingsFormat = new()
@@ -20,12 +20,17 @@ public sealed class AssetLibrary
     internal AssetLibrary(IResourceFolder resources, IReadOnlyDictionary<string, Func<Asset>> addresses) =>
         (this.resources, this.addresses) = (resources, addresses);
 
-    /// <summary>Reads a settings file afresh; null if that fails. A sprite in it is written as its address.</summary>
+    /// <summary>
+    /// Reads a settings file afresh. A sprite in it is written as its address. Null if there is no such file, which
+    /// is for the caller to report, or if the file cannot be read, which is an error that names it.
+    /// </summary>
     public T? LoadSettings<T>(string path) where T : SettingsAsset
     {
+        if (resources.Read(path) is not { } json)
+            return null;
+
         try
         {
-            var json = resources.Read(path) ?? throw new FileNotFoundException("There is no such file.");
             var settings = JsonSerializer.Deserialize<T>(json, SettingsFormat)
                 ?? throw new JsonException("It is null.");
             settings.Name = Path.GetFileName(path);
@@ -46,13 +51,17 @@ public sealed class AssetLibrary
         loadedSettings.Clear();
     }
 
-    /// <summary>Loads the asset at an address; the wait gives null if that fails.</summary>
+    /// <summary>
+    /// Loads the asset at an address; the wait gives null if that fails. An address that nothing has is for the
+    /// caller to report; an asset that cannot be made is an error that names it.
+    /// </summary>
     public BackgroundWait<Asset?> Load(string address)
     {
         Asset? asset = null;
         try
         {
-            asset = Make<Asset>(address);
+            if (addresses.ContainsKey(address))
+                asset = Make<Asset>(address);
         }
         catch (Exception exception)
         {

@@ -7,4 +7,10 @@ public interface IPreferenceStore
 
     /// <summary>Stores a complete state, all or nothing, without holding up the game. The store may keep it.</summary>
     void Save(IReadOnlyDictionary<string, PreferenceValue> snapshot);
+
+    /// <summary>
+    /// Where the newest state is waiting to be written while that fails, for the player to be told; otherwise null.
+    /// It may change at any moment, and is cheap to ask.
+    /// </summary>
+    string? CannotWriteTo => null;
 }

@@ -44,7 +44,8 @@ public sealed class TextBlock(string text, TextStyle style)
         Write(digits[..length]);
     }
 
-    private void Write(ReadOnlySpan<char> newText)
+    /// <summary>Shows a text that was put together elsewhere, without making a string of it.</summary>
+    public void Write(ReadOnlySpan<char> newText)
     {
         if (newText.SequenceEqual(Characters))
             return;

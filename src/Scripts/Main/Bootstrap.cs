@@ -30,7 +30,7 @@ public sealed class Bootstrap(
     FloatingJoystick floatingJoystick,
     AudioManager audioManager) : Component
 {
-    private const float SecondJoystickResetDelay = 1;
+    private const float JoystickResetInterval = 1;
 
     private static GameSettings Settings => GameSettings.ImmutableValue;
 
@@ -113,7 +113,8 @@ public sealed class Bootstrap(
     private async Routine ResetJoystickTwice()
     {
         floatingJoystick.ResetJoystick();
-        await Wait.Seconds(SecondJoystickResetDelay, WhileActive);
+        await Wait.Seconds(JoystickResetInterval, WhileActive);
         floatingJoystick.ResetJoystick();
+        await Wait.Seconds(JoystickResetInterval, WhileActive);
     }
 }

@@ -7,7 +7,12 @@ namespace Quorvane.UI;
 /// <summary>Shows the wallet's balance, and counts up or down to each new one.</summary>
 public sealed class MoneyView(Label coinText, CanvasRect parentRect, bool canFormatNumber = false) : CanvasComponent
 {
+    private const int LongestAmount = 16;
+
     private static readonly NumberFormatInfo SpacedThousands = new() { NumberGroupSeparator = " " };
+
+    /// <summary>The shown amount changes in every frame of a count, so its text is made without a string.</summary>
+    private readonly char[] formatted = new char[LongestAmount];
 
     private int shownAmount;
     private Tween? count;
@@ -15,7 +20,7 @@ public sealed class MoneyView(Label coinText, CanvasRect parentRect, bool canFor
     private static GameCurrencyProps Wallet => GameCurrencyProps.ImmutableValue;
 
     /// <summary>Shows an amount at once, without counting.</summary>
-    public void UpdateCoinsView(int value)
+    private void UpdateCoinsView(int value)
     {
         count?.Kill();
         Show(value);
@@ -35,7 +40,11 @@ public sealed class MoneyView(Label coinText, CanvasRect parentRect, bool canFor
         count?.Kill();
     }
 
-    private void FormatNumber(int count) => coinText.Block.Write(count, "N0", SpacedThousands);
+    private ReadOnlySpan<char> FormatNumber(int count)
+    {
+        count.TryFormat(formatted, out var length, "N0", SpacedThousands);
+        return formatted.AsSpan(0, length);
+    }
 
     private void UpdateCoinsViewProcedural(int value)
     {
@@ -48,7 +57,7 @@ public sealed class MoneyView(Label coinText, CanvasRect parentRect, bool canFor
     {
         shownAmount = amount;
         if (canFormatNumber)
-            FormatNumber(amount);
+            coinText.Block.Write(FormatNumber(amount));
         else
             coinText.Block.Write(amount);
     }

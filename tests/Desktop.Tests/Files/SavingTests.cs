@@ -71,19 +71,21 @@ public sealed class SavingTests : IDisposable
     }
 
     [Fact]
-    public void A_folder_that_cannot_be_written_is_one_error_and_saving_resumes_by_itself()
+    public void A_folder_that_cannot_be_written_is_one_error_and_named_until_saving_resumes_by_itself()
     {
         File.WriteAllText(folder.Path, "a file is in the folder's way");
         Assert.False(folder.IsTakenByAnotherCopy());
         using var desktopLog = new DesktopLog(folder);
         using var file = new PreferenceFile(folder, log);
         Assert.Empty(file.Load());
+        Assert.Null(file.CannotWriteTo);
 
         file.Save(State(1));
         WaitUntil(() => log.Errors.Count > 0);
+        Assert.Equal(folder.Path, file.CannotWriteTo);
         file.Save(State(2));
         File.Delete(folder.Path);
-        WaitUntil(() => File.Exists(MainFile));
+        WaitUntil(() => file.CannotWriteTo is null);
 
         Assert.Equal(State(2), Restart());
         Assert.Contains(folder.Path, Assert.Single(log.Errors));

@@ -1,3 +1,5 @@
+using System.Reflection;
+using Quorvane.Tools;
 using Quorvane.Tuneset;
 
 namespace Quorvane.Tests;
@@ -23,7 +25,13 @@ public sealed class SettingsFileTests : HostedTest
         Host.Resources.Replace<MoneySettings>(null);
 
         Assert.All([MoneySettings.ImmutableValue, MoneySettings.ImmutableValue], Assert.Null);
-        Assert.Equal(2, Host.Log.Warnings.Count(line => line.Contains("\"Tunesets/Quorvane.Tuneset.MoneySettings\"")));
+        Assert.Equal(
+            Enumerable.Repeat(
+                "The settings asset could not be loaded from \"Tunesets/Quorvane.Tuneset.MoneySettings\", it is null. "
+                + "File name: Quorvane.Tuneset.MoneySettings. The path is not specific.",
+                2),
+            Host.Log.Warnings);
+        Assert.Empty(Host.Log.Errors);
 
         Host.Resources.Replace<MoneySettings>("""{ "MoneyBalePrice": 77 }""");
 
@@ -41,6 +49,36 @@ public sealed class SettingsFileTests : HostedTest
 
         Assert.Null(IAPData.ImmutableValue);
         Assert.Contains(named, Assert.Single(Host.Log.Errors));
+    }
+
+    [Fact]
+    public void Only_the_loader_writes_a_settings_value_and_the_game_only_its_progress()
+    {
+        var assets = typeof(ISOLoader).Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(SettingsAsset)) && !type.IsAbstract)
+            .ToList();
+        var authored = assets
+            .Concat(assets.SelectMany(asset => asset.GetNestedTypes(BindingFlags.NonPublic | BindingFlags.Public)))
+            .Where(type => type.IsClass)
+            .Append(typeof(ParabolicCurveMoves));
+
+        var writable = authored
+            .SelectMany(type => type.GetProperties(BindingFlags.Public | BindingFlags.Instance))
+            .Where(property => property.SetMethod is { IsPublic: true })
+            .Select(property => $"{property.DeclaringType?.Name}.{property.Name}");
+
+        // The wallet, the choices, the pads' progress, and the shop's choice that its widget makes.
+        Assert.Equal(
+            [
+                "GameCurrencyProps.MoneyData",
+                "GameSettings.CanPlayMusic",
+                "GameSettings.CanPlaySounds",
+                "GameSettings.HasTutorialPassed",
+                "ProductActivatorPreset.HasPurchased",
+                "ProductActivatorPreset.RemainingPriceValue",
+                "ShopData.CurrentShopItemForm",
+            ],
+            writable.Order(StringComparer.Ordinal));
     }
 
     [Fact]

@@ -40,6 +40,21 @@ public sealed class InterstitialTests : FlowTest
     }
 
     [Fact]
+    public void The_joysticks_second_reset_is_followed_by_one_more_second_of_waiting()
+    {
+        GameSettings.ImmutableValue.CanPlayMusic = false;
+        Play();
+        Host.RunUntil(() => Services.Ads.OpenAd is not null);
+        var waiting = Host.Runtime.RoutineCount;
+
+        Host.Run(1.9f);
+        Assert.Equal(waiting, Host.Runtime.RoutineCount);
+        Host.Run(0.2f);
+
+        Assert.Equal(waiting - 1, Host.Runtime.RoutineCount);
+    }
+
+    [Fact]
     public void An_ad_that_falls_due_outside_play_is_skipped_until_the_next_interval()
     {
         Play();

@@ -98,6 +98,18 @@ public sealed class PurchaseTests : ServiceTest
         Assert.Equal(["something_else", removeAds], Services.Store.Confirmed);
     }
 
+    [Fact]
+    public void A_purchase_of_another_product_is_confirmed_and_frees_nobody_from_ads()
+    {
+        Settle(purchases.InitializePurchasing);
+
+        Services.Store.HandOver("something_else");
+
+        Assert.Equal(["something_else"], Services.Store.Confirmed);
+        Assert.Equal((false, 0), (IsAdFree, Heard.Count));
+        Assert.Contains(Host.Log.Information, line => line.Contains("Purchase Complete - Product: something_else"));
+    }
+
     [Theory]
     [InlineData(Reply.Fail, false, 1)]
     [InlineData(Reply.Succeed, true, 1)]

@@ -48,6 +48,20 @@ public sealed class PadTests : StationTest
     }
 
     [Fact]
+    public void A_payment_step_that_fails_ends_the_payments_and_is_logged()
+    {
+        var (donut, _, _) = OpenPads(9000);
+        Wallet = 9000;
+        donut.Pad.OnPayementRunComplete += _ => throw new InvalidOperationException("The till jammed.");
+
+        StandAt(donut.Pad, seconds: 2);
+
+        Assert.Equal(8000, Wallet);
+        Assert.Contains("The till jammed.", Assert.Single(Host.Log.Errors));
+        Host.Log.Clear();
+    }
+
+    [Fact]
     public void Hopping_on_and_off_buys_a_pad_once()
     {
         var (donut, _, _) = OpenPads(2500);

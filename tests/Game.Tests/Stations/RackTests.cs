@@ -68,15 +68,18 @@ public sealed class RackTests : StationTest
         AssertRackIsFull();
     }
 
-    [Fact]
-    public void Switching_the_kitchen_off_and_on_refills_the_rack_whatever_was_in_the_air()
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(0.05f)]
+    public void Switching_the_kitchen_off_and_on_refills_the_rack_whatever_was_in_the_air(float sendInterval)
     {
+        var ends = 0;
         rack.TryMoveAvailableFoodFromPlaceToHumanoid(Spot().AddStack(limit: 2));
         Host.Run(1);
         rack.TryCookFood(Spot().Transform, () => { });
         rack.TryCookFood(Spot().Transform, () => { });
         StandAt(rack);
-        rack.TrySendCookedFood(0.4f, 0.7f, 0.5f, () => Assert.Fail("The send outlived the reset."));
+        rack.TrySendCookedFood(0.4f, 0.7f, sendInterval, () => ends++);
         StepAside(seconds: 0.1f);
 
         kitchen.DisableKitchen();
@@ -84,7 +87,7 @@ public sealed class RackTests : StationTest
         kitchen.ActivateKitchen();
         Host.Run(1);
 
-        Assert.Equal((true, false), (chef.IsWorking, kitchen.IsAnyRequestAvailable()));
+        Assert.Equal((true, false, 0), (chef.IsWorking, kitchen.IsAnyRequestAvailable(), ends));
         AssertRackIsFull();
     }
 

@@ -42,7 +42,10 @@ public sealed class AddressableLoaderTests() : HostedTest(new(HeadlessHost.Empty
     {
         Load("boots");
 
-        Assert.Equal((0, 1, null), (loaded.Count, failures, loader.TryGetAsset("boots")));
+        Assert.Equal((0, 1), (loaded.Count, failures));
+        Assert.Equal(["Cant load \"\" of path \"boots\""], Host.Log.Warnings);
+        Assert.Empty(Host.Log.Errors);
+        Assert.Null(loader.TryGetAsset("boots"));
     }
 
     private void Load(string key)

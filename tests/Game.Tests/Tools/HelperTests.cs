@@ -22,6 +22,31 @@ public sealed class HelperTests : HostedTest
     }
 
     [Fact]
+    public void A_routine_left_to_run_by_itself_notes_its_cancellation_or_failure_in_one_plain_line()
+    {
+        using var reset = new CancellationTokenSource();
+        Waiting(reset.Token).NoteInterruption();
+        Failing().NoteInterruption();
+
+        reset.Cancel();
+        Host.RunFrames(2);
+
+        Assert.Collection(
+            Host.Log.Information,
+            line => Assert.Contains("OperationCanceledException", line),
+            line => Assert.Contains("The oven broke.", line));
+        Assert.Empty(Host.Log.Errors);
+
+        static async Routine Waiting(CancellationToken reset) => await Wait.Seconds(10, reset);
+
+        static async Routine Failing()
+        {
+            await Wait.NextFrame();
+            throw new InvalidOperationException("The oven broke.");
+        }
+    }
+
+    [Fact]
     public void A_table_keeps_its_authored_order_and_names_a_key_that_is_missing_or_doubled()
     {
         var table = new SerializableDictionary<int, string> { [5] = "five", [3] = "three" };

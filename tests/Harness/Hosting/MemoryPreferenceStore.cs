@@ -3,14 +3,34 @@ namespace Quorvane.Harness;
 /// <summary>Holds what a disk would hold if the game were stopped now.</summary>
 public sealed class MemoryPreferenceStore : IPreferenceStore
 {
+    private IReadOnlyDictionary<string, PreferenceValue>? unwritten;
+
     public Dictionary<string, PreferenceValue> Saved { get; private set; } = [];
 
     public int SaveCount { get; private set; }
+
+    /// <summary>
+    /// Set it to play a disk that refuses: what the game saves meanwhile waits, and is kept as soon as it is cleared.
+    /// </summary>
+    public string? CannotWriteTo
+    {
+        get;
+        set
+        {
+            field = value;
+            if (value is null && unwritten is { } snapshot)
+                Save(snapshot);
+        }
+    }
 
     public IReadOnlyDictionary<string, PreferenceValue> Load() => Saved;
 
     public void Save(IReadOnlyDictionary<string, PreferenceValue> snapshot)
     {
+        unwritten = CannotWriteTo is null ? null : snapshot;
+        if (unwritten is not null)
+            return;
+
         Saved = new Dictionary<string, PreferenceValue>(snapshot);
         SaveCount++;
     }

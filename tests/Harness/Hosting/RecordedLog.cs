@@ -16,6 +16,9 @@ public sealed class RecordedLog : ILogSink
     public IReadOnlyList<string> Failures =>
         [.. Errors, .. Information.Where(line => line.Contains("Exception: ") && !line.Contains("CanceledException"))];
 
+    /// <summary>Raised for every line, as it is written.</summary>
+    public event Action<string>? OnWritten;
+
     public void Write(LogLevel level, string text)
     {
         lock (lines)
@@ -23,6 +26,8 @@ public sealed class RecordedLog : ILogSink
             if (level >= LowestKept)
                 lines.Add((level, text));
         }
+
+        OnWritten?.Invoke(text);
     }
 
     public void Clear()

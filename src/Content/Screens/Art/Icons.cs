@@ -17,6 +17,8 @@ public static class Icons
 
     public static Sprite Play { get; } = Sketch.Icon("Play", s => s.Fill("M27 17L83 50L27 83Z", swell: 9));
 
+    public static Sprite Alert { get; } = Sketch.Icon("Alert", s => s.Line("M50 17V56", 19).Disc(50, 80, 11));
+
     public static Sprite Bolt { get; } = Sketch.Icon("Bolt", s => s.Fill("M60 8L21 56H46L40 92L79 43H54Z", swell: 5));
 
     public static Sprite Star { get; } =

@@ -13,9 +13,14 @@ public sealed class AdProps : SOLoader<AdProps>
     private string iOSAppKey { get; init; } = "";
 
     public string AppKey => androidAppKey;
-    public float InterAdShowIntervalBySec { get; init; } = 60;
-    public AdFormat AdFormatBannerDown { get; init; } = new();
-    public AdFormat AdFormatInterstitial { get; init; } = new();
+    [JsonInclude]
+    public float InterAdShowIntervalBySec { get; private init; } = 60;
+
+    [JsonInclude]
+    public AdFormat AdFormatBannerDown { get; private init; } = new();
+
+    [JsonInclude]
+    public AdFormat AdFormatInterstitial { get; private init; } = new();
 
     /// <summary>The unit identifiers of one kind of ad.</summary>
     public sealed class AdFormat

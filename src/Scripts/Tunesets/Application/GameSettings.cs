@@ -22,9 +22,14 @@ public sealed class GameSettings : SOLoader<GameSettings>
     [JsonInclude]
     private int fpsCount { get; init; }
 
-    public string AndroidAppsMarketLink { get; init; } = "";
-    public string IOSAppsMarketLink { get; init; } = "";
-    public string GameSceneAddress { get; init; } = "";
+    [JsonInclude]
+    public string AndroidAppsMarketLink { get; private init; } = "";
+
+    [JsonInclude]
+    public string IOSAppsMarketLink { get; private init; } = "";
+
+    [JsonInclude]
+    public string GameSceneAddress { get; private init; } = "";
 
     [JsonIgnore]
     public bool CanPlaySounds

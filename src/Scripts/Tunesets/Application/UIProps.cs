@@ -1,3 +1,4 @@
+using System.Text.Json.Serialization;
 using Quorvane.Tools;
 
 namespace Quorvane.Tuneset;
@@ -5,7 +6,12 @@ namespace Quorvane.Tuneset;
 /// <summary>The timings of the screens, in seconds.</summary>
 public sealed class UIProps : SOLoader<UIProps>
 {
-    public float ScreenFadeDuration { get; init; }
-    public float EnterLoseScreenDuration { get; init; }
-    public float EnterWinScreenDuration { get; init; }
+    [JsonInclude]
+    public float ScreenFadeDuration { get; private init; }
+
+    [JsonInclude]
+    public float EnterLoseScreenDuration { get; private init; }
+
+    [JsonInclude]
+    public float EnterWinScreenDuration { get; private init; }
 }

@@ -14,7 +14,8 @@ public sealed class AIWorkerSorterSettings()
     [JsonInclude]
     private List<SortersCountPreset> sortersCountPresets { get; init; } = [];
 
-    public float RunRequestManagingFrequency { get; init; } = 0.5f;
+    [JsonInclude]
+    public float RunRequestManagingFrequency { get; private init; } = 0.5f;
 
     public int CurrentSortersCount => SortersCountData.Current.count;
     public int CurrentSortersCountStage => SortersCountData.Stage;

@@ -16,11 +16,20 @@ public abstract class CarrierSettings<T>(string speedKey, string stackLimitKey) 
     [JsonInclude]
     private List<StackLimitPreset> stackLimitStagePresets { get; init; } = [];
 
-    public float GetFoodFromPlaceFrequency { get; init; } = 0.07f;
-    public float MoveAllToBinFrequency { get; init; } = 0.025f;
-    public float MoveCurrentTypeToPickupFrequency { get; init; } = 0.025f;
-    public float FoodStackHolderResetPositionDuration { get; init; } = 0.1f;
-    public ParabolicCurveMoves CurveMoves { get; init; } = new();
+    [JsonInclude]
+    public float GetFoodFromPlaceFrequency { get; private init; } = 0.07f;
+
+    [JsonInclude]
+    public float MoveAllToBinFrequency { get; private init; } = 0.025f;
+
+    [JsonInclude]
+    public float MoveCurrentTypeToPickupFrequency { get; private init; } = 0.025f;
+
+    [JsonInclude]
+    public float FoodStackHolderResetPositionDuration { get; private init; } = 0.1f;
+
+    [JsonInclude]
+    public ParabolicCurveMoves CurveMoves { get; private init; } = new();
 
     public float CurrentStageSpeed => SpeedStageData.Current.speed;
     public int CurrentSpeedStage => SpeedStageData.Stage;

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Quorvane.Tuneset;
 
 /// <summary>The player's upgrades and handling, and the timings that every stack shares.</summary>
@@ -6,7 +8,12 @@ public sealed class PlayerSettings() : CarrierSettings<PlayerSettings>(speedStag
     private const string speedStageDataKey = "speedStageDataKey";
     private const string stackLimitStageDataKey = "stackLimitStageDataKey";
 
-    public float RotationSpeed { get; init; } = 9;
-    public float FoodStackHolderSorterFrequency { get; init; } = 0.1f;
-    public float FoodStackHolderSorterDelay { get; init; } = 0.5f;
+    [JsonInclude]
+    public float RotationSpeed { get; private init; } = 9;
+
+    [JsonInclude]
+    public float FoodStackHolderSorterFrequency { get; private init; } = 0.1f;
+
+    [JsonInclude]
+    public float FoodStackHolderSorterDelay { get; private init; } = 0.5f;
 }

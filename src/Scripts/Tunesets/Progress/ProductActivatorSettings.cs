@@ -12,12 +12,15 @@ public sealed class ProductActivatorSettings : SOLoader<ProductActivatorSettings
     private List<ProductActivatorPreset> productActivatorPresetList { get; init; } = [];
 
     /// <summary>Seconds between two payment steps.</summary>
-    public float RunDuration { get; init; } = 0.5f;
+    [JsonInclude]
+    public float RunDuration { get; private init; } = 0.5f;
 
-    public float DeactivateActivateDuration { get; init; } = 0.5f;
+    [JsonInclude]
+    public float DeactivateActivateDuration { get; private init; } = 0.5f;
 
     /// <summary>What one payment step takes.</summary>
-    public float MoneyLimit { get; init; } = 1000;
+    [JsonInclude]
+    public float MoneyLimit { get; private init; } = 1000;
 
     public int GetProductActivatorPrice(ProductActivatorType type) => PresetOf(type).Price;
 
@@ -64,8 +67,11 @@ public sealed class ProductActivatorSettings : SOLoader<ProductActivatorSettings
 
     private sealed class ProductActivatorPreset
     {
-        public ProductActivatorType SelfType { get; init; }
-        public int Price { get; init; }
+        [JsonInclude]
+        public ProductActivatorType SelfType { get; private init; }
+
+        [JsonInclude]
+        public int Price { get; private init; }
 
         public string ProductActivatorKey => field ??= SelfType.GetName() + "_Key";
 

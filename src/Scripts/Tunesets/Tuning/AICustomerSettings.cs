@@ -9,17 +9,38 @@ public sealed class AICustomerSettings : SOLoader<AICustomerSettings>, IStackSet
     [JsonInclude]
     private Bounds foodStackRandomLimit { get; init; }
 
-    public float FindRequestFrequency { get; init; } = 0.25f;
-    public float DelayAfterFindRequest { get; init; } = 1;
-    public float SendCustomerFrequency { get; init; } = 2;
-    public int CurrentStackLimit { get; init; } = 3;
-    public ParabolicCurveMoves CurveMoves { get; init; } = new();
-    public float MoveCurrentTypeToPickupFrequency { get; init; } = 0.025f;
-    public float MoveAllToBinFrequency { get; init; } = 0.025f;
-    public float FaceToCashierDuration { get; init; } = 0.25f;
-    public float EatFoodDuration { get; init; } = 2;
-    public float WaitIfStackIsNotFullDuration { get; init; } = 5;
-    public float PrepareFoodForEatingPlaceDuration { get; init; } = 2;
+    [JsonInclude]
+    public float FindRequestFrequency { get; private init; } = 0.25f;
+
+    [JsonInclude]
+    public float DelayAfterFindRequest { get; private init; } = 1;
+
+    [JsonInclude]
+    public float SendCustomerFrequency { get; private init; } = 2;
+
+    [JsonInclude]
+    public int CurrentStackLimit { get; private init; } = 3;
+
+    [JsonInclude]
+    public ParabolicCurveMoves CurveMoves { get; private init; } = new();
+
+    [JsonInclude]
+    public float MoveCurrentTypeToPickupFrequency { get; private init; } = 0.025f;
+
+    [JsonInclude]
+    public float MoveAllToBinFrequency { get; private init; } = 0.025f;
+
+    [JsonInclude]
+    public float FaceToCashierDuration { get; private init; } = 0.25f;
+
+    [JsonInclude]
+    public float EatFoodDuration { get; private init; } = 2;
+
+    [JsonInclude]
+    public float WaitIfStackIsNotFullDuration { get; private init; } = 5;
+
+    [JsonInclude]
+    public float PrepareFoodForEatingPlaceDuration { get; private init; } = 2;
 
     /// <summary>Draws how many items a customer wants.</summary>
     public int FoodStackRandomLimitNumber() => App.Random.Next(foodStackRandomLimit.x, foodStackRandomLimit.y + 1);

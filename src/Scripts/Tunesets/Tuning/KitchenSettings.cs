@@ -1,3 +1,4 @@
+using System.Text.Json.Serialization;
 using Quorvane.Tools;
 
 namespace Quorvane.Tuneset;
@@ -5,5 +6,6 @@ namespace Quorvane.Tuneset;
 /// <summary>The timings of the kitchen, in seconds.</summary>
 public sealed class KitchenSettings : SOLoader<KitchenSettings>
 {
-    public float FindPlaceForCookFoodFrequency { get; init; } = 0.1f;
+    [JsonInclude]
+    public float FindPlaceForCookFoodFrequency { get; private init; } = 0.1f;
 }

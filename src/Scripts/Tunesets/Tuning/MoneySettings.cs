@@ -1,3 +1,4 @@
+using System.Text.Json.Serialization;
 using Quorvane.Tools;
 
 namespace Quorvane.Tuneset;
@@ -5,14 +6,25 @@ namespace Quorvane.Tuneset;
 /// <summary>What a bale of money is worth, and how it appears and flies to the player.</summary>
 public sealed class MoneySettings : SOLoader<MoneySettings>
 {
-    public int MoneyBalePrice { get; init; } = 5;
-    public float MoveCurveToTargetDuration { get; init; } = 0.4f;
-    public float MoveCurveToTargetHeight { get; init; } = 1.2f;
-    public float MoveCurveToTargetScaleDown { get; init; } = 0.75f;
+    [JsonInclude]
+    public int MoneyBalePrice { get; private init; } = 5;
+
+    [JsonInclude]
+    public float MoveCurveToTargetDuration { get; private init; } = 0.4f;
+
+    [JsonInclude]
+    public float MoveCurveToTargetHeight { get; private init; } = 1.2f;
+
+    [JsonInclude]
+    public float MoveCurveToTargetScaleDown { get; private init; } = 0.75f;
 
     /// <summary>How many bales take off in one fixed step.</summary>
-    public int MaxAsyncIterationsCount { get; init; } = 20;
+    [JsonInclude]
+    public int MaxAsyncIterationsCount { get; private init; } = 20;
 
-    public float MoneyBaleShowScaleDuration { get; init; } = 0.25f;
-    public Ease ShowScaleEase { get; init; } = Ease.OutBack;
+    [JsonInclude]
+    public float MoneyBaleShowScaleDuration { get; private init; } = 0.25f;
+
+    [JsonInclude]
+    public Ease ShowScaleEase { get; private init; } = Ease.OutBack;
 }

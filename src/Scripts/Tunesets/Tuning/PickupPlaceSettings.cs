@@ -1,3 +1,4 @@
+using System.Text.Json.Serialization;
 using Quorvane.Tools;
 
 namespace Quorvane.Tuneset;
@@ -5,9 +6,18 @@ namespace Quorvane.Tuneset;
 /// <summary>How a shelf hands food to a customer. Times are in seconds.</summary>
 public sealed class PickupPlaceSettings : SOLoader<PickupPlaceSettings>
 {
-    public float PickupPlaceRefreshColliderDuration { get; init; } = 0.1f;
-    public int PickupPlaceRefreshColliderCount { get; init; } = 1;
-    public float MoveCurveToCostumerDuration { get; init; } = 0.65f;
-    public float MoveCurveToCostumerHeight { get; init; } = 1.45f;
-    public float PickupAvailableFoodFrequency { get; init; } = 0.25f;
+    [JsonInclude]
+    public float PickupPlaceRefreshColliderDuration { get; private init; } = 0.1f;
+
+    [JsonInclude]
+    public int PickupPlaceRefreshColliderCount { get; private init; } = 1;
+
+    [JsonInclude]
+    public float MoveCurveToCostumerDuration { get; private init; } = 0.65f;
+
+    [JsonInclude]
+    public float MoveCurveToCostumerHeight { get; private init; } = 1.45f;
+
+    [JsonInclude]
+    public float PickupAvailableFoodFrequency { get; private init; } = 0.25f;
 }
