@@ -1,4 +1,5 @@
 using Quorvane.Desktop;
+using SkiaSharp;
 
 namespace Quorvane.Tests;
 
@@ -41,5 +42,68 @@ public sealed class AtlasTests
 
         Assert.True(isSolid ? middle > 0.6f : middle < 0.4f);
         Assert.All(distances[..width], edge => Assert.True(edge / 255f < GlyphField.ContourAt(outline: 1)));
+    }
+
+    public enum Curves
+    {
+        Lines,
+        Quadratic,
+        Cubic,
+        Conic,
+    }
+
+    /// <summary>Font scalers give the same letter in lines and any kind of curve, depending on the system.</summary>
+    [Theory]
+    [InlineData(Curves.Quadratic)]
+    [InlineData(Curves.Cubic)]
+    [InlineData(Curves.Conic)]
+    public void A_letter_has_one_field_whatever_curves_draw_it(Curves curves)
+    {
+        using var inLines = LetterO(Curves.Lines);
+        using var inCurves = LetterO(curves);
+        var expected = GlyphField.Of(inLines);
+
+        var (area, size, distances) = GlyphField.Of(inCurves);
+
+        Assert.Equal((expected.Area, expected.Size), (area, size));
+        Assert.InRange(distances.Zip(expected.Distances, (a, b) => Math.Abs(a - b)).Max(), 0, 2);
+    }
+
+    /// <summary>A ring, its outer contour one way round and its inner one the other, as a typeface draws it.</summary>
+    private static SKPath LetterO(Curves curves)
+    {
+        var path = new SKPath();
+        var centre = new Vector2(20.3f, -23.6f);
+        AddCircle(22.2f, turn: 1);
+        AddCircle(12.7f, turn: -1);
+        return path;
+
+        void AddCircle(float radius, int turn)
+        {
+            var arcs = curves switch { Curves.Lines => 720, Curves.Quadratic => 16, _ => 4 };
+            var step = turn * MathF.Tau / arcs;
+            path.MoveTo(At(0));
+            for (var i = 0; i < arcs; i++)
+            {
+                var (from, to, middle) = (i * step, (i + 1) * step, (i + 0.5f) * step);
+                var corner = At(middle, radius / MathF.Cos(step / 2));
+                var reach = 4f / 3 * MathF.Tan(step / 4) * radius;
+                if (curves == Curves.Lines)
+                    path.LineTo(At(to));
+                else if (curves == Curves.Quadratic)
+                    path.QuadTo(corner, At(to));
+                else if (curves == Curves.Conic)
+                    path.ConicTo(corner, At(to), MathF.Cos(step / 2));
+                else
+                    path.CubicTo(At(from) + reach * Across(from), At(to) - reach * Across(to), At(to));
+            }
+
+            path.Close();
+
+            Vector2 At(float angle, float? distance = null) =>
+                centre + (distance ?? radius) * new Vector2(MathF.Cos(angle), MathF.Sin(angle));
+        }
+
+        static Vector2 Across(float angle) => new(-MathF.Sin(angle), MathF.Cos(angle));
     }
 }
