@@ -7,8 +7,8 @@ internal static class Cottage
     private const float LowWall = 0.55f;
     private const float Thickness = FloorPlan.WallThickness;
 
-    private static readonly Color Plaster = Color.FromHex(0xFFF6E6);
-    private static readonly Color Coping = Color.FromHex(0xF08B78);
+    public static readonly Color Plaster = Color.FromHex(0xFFF6E6);
+    public static readonly Color Coping = Color.FromHex(0xF08B78);
 
     public static void Build(Town town)
     {
@@ -26,10 +26,6 @@ internal static class Cottage
         var (cream, pink) = (Palette.Cream, Palette.Pink.Lighter(0.25f));
         using (mesh.At((room.Center + new Vector2(-0.55f, -0.65f)).AtHeight(0.004f)))
             mesh.Rings((1.45f, Palette.White), (1.3f, Palette.Mint), (1.05f, cream), (0.75f, pink), (0.4f, cream));
-
-        var mat = FloorPlan.HouseDoor + new Vector3(-0.5f, 0.011f, 0);
-        mesh.Tile(mat, new(0.85f, 1.5f), Coping);
-        mesh.Tile(mat + new Vector3(0, 0.002f, 0), new(0.62f, 1.27f), Plaster);
     }
 
     private static void Walls(MeshBuilder mesh, SceneObject solids, Rect house, Rect room)

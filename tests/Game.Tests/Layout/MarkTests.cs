@@ -5,8 +5,8 @@ using Quorvane.Main;
 namespace Quorvane.Tests;
 
 /// <summary>
-/// A mark on the floor is a promise: a player who walks up to one from any side and stops with a foot on its edge
-/// is served there.
+/// A mark on the floor is a promise: a player who walks up to one and stops with a foot on its edge is served there.
+/// Each mark names the sides from which it can be walked up to; furniture and walls close the others.
 /// </summary>
 public sealed class MarkTests : LayoutTest
 {
@@ -15,93 +15,134 @@ public sealed class MarkTests : LayoutTest
 
     private const float RunUp = 0.7f;
 
-    private static readonly Vector2[] Sides = [Vector2.UnitX, -Vector2.UnitX, Vector2.UnitY, -Vector2.UnitY];
+    private static readonly (char Name, Vector2 Side)[] Sides =
+        [('N', Vector2.UnitY), ('S', -Vector2.UnitY), ('E', Vector2.UnitX), ('W', -Vector2.UnitX)];
 
-    public static TheoryData<string> Marks =>
-        ["cookie rack", "cheesecake rack", "cookie shelf", "register", "register's pile", "bin", "first pad",
-         "food pad", "staff room", "upgrade room"];
+    /// <summary>
+    /// Each mark, and the sides (north, south, east, west) from which a player who walks towards it is served. A rack
+    /// stands north of its mark, a table's pad lies in the aisle between two tables, the register's counter runs west
+    /// of its mark, an office rug has its desk to the north and walls round it, the house's mat has the house's walls
+    /// to the north and south, and the rooms' outer walls close the marks at the ends of the rows. A shelf serves
+    /// across itself, so that it acts from the customers' side too.
+    /// </summary>
+    public static TheoryData<string, string> Marks => new()
+    {
+        { "Cookie rack", "SEW" }, { "Cheesecake rack", "SEW" }, { "Donut rack", "SEW" }, { "Cupcake rack", "SEW" },
+        { "Pie rack", "SE" }, { "CakeWhole rack", "SW" },
+        { "Cookie shelf", "NSEW" }, { "Cheesecake shelf", "NSEW" }, { "Donut shelf", "NSEW" },
+        { "Cupcake shelf", "NSEW" }, { "Pie shelf", "NSE" }, { "CakeWhole shelf", "NSW" },
+        { "register", "NSE" }, { "register's pile", "NSW" }, { "bin", "NEW" },
+        { "PA_EatingPlace_0 pad", "EW" }, { "PA_Donut pad", "NSEW" }, { "PA_Cashier pad", "NEW" },
+        { "PA_EatingPlace_1 pad", "EW" }, { "PA_HR pad", "NEW" }, { "PA_Upgrade pad", "NEW" },
+        { "PA_Cupcake pad", "NSEW" }, { "PA_EatingPlace_2 pad", "EW" }, { "PA_Pie pad", "NSE" },
+        { "PA_EatingPlace_3 pad", "EW" }, { "PA_CakeWhole pad", "NSW" }, { "PA_EatingPlace_4 pad", "NEW" },
+        { "staff room", "SE" }, { "upgrade room", "E" }, { "house", "W" },
+    };
 
     [Theory]
     [MemberData(nameof(Marks))]
-    public void Stopping_with_a_foot_on_the_edge_of_a_mark_is_enough(string mark)
+    public void A_foot_on_the_edge_of_a_mark_is_enough_from_every_side_that_is_open(string mark, string open)
     {
-        var reached = 0;
-        foreach (var side in Sides)
+        var reached = "";
+        foreach (var (name, side) in Sides)
         {
-            var (area, isServed) = Prepare(mark);
-            var start = area.Center + side * (area.Size / 2 + new Vector2(RunUp));
-            if (!TryWalkToEdge(area, start, side, isServed))
+            var (area, zone, isServed) = Prepare(mark);
+            if (!TryWalkToEdge(area, RunUpTo(area, zone, side), side, isServed))
                 continue;
 
-            reached++;
+            reached += name;
             Game.Host.Run(1.5f);
-            Assert.True(isServed(), $"Nothing happened at the {mark} from {side}.");
+            Assert.True(isServed(), $"Nothing happened at the {mark} from {name}.");
         }
 
-        // Furniture hems some marks in, the upgrade room's rug most of all, but every one can be walked to.
-        Assert.True(reached >= 1, $"No side of the {mark}'s mark can be walked to.");
+        Assert.True(reached == open, $"The {mark} is reached from \"{reached}\", not \"{open}\".");
     }
 
-    /// <summary>A fresh café at the right stage, the mark's area on the floor, and how to tell that it acts.</summary>
-    private (Rect Area, Func<bool> IsServed) Prepare(string mark)
+    /// <summary>
+    /// A fresh café at the right stage, the mark's area on the floor, the zone that acts, and how to tell that it has.
+    /// </summary>
+    private (Rect Area, Zone Zone, Func<bool> IsServed) Prepare(string mark)
     {
-        switch (mark)
+        var words = mark.Split(' ');
+        switch (words[^1])
         {
-            case "cookie rack" or "cheesecake rack":
+            case "rack":
                 {
-                    var food = mark.StartsWith("cookie", StringComparison.Ordinal) ? FoodType.Cookie : FoodType.Cheesecake;
+                    var food = Enum.Parse<FoodType>(words[0]);
                     var rack = Open(Cafe.PadOrder.Count).Get<CookingPlaceHall>().Place(food);
                     Game.Host.Run(20);
-                    return (MarkOf(rack, "Mark"), () => Game.Player.FoodStack.AvailableStackCount() > 0);
+                    return (MarkOf(rack, "Mark"), RackZone(food), () => Game.Player.FoodStack.AvailableStackCount() > 0);
                 }
 
-            case "cookie shelf":
+            case "shelf":
                 {
+                    var food = Enum.Parse<FoodType>(words[0]);
                     Open(Cafe.PadOrder.Count);
-                    Carry(FoodType.Cookie);
-                    var shelf = Game.FindAll<PickupPlace>().Single(place => place.FoodType == FoodType.Cookie);
+                    Carry(food);
+                    var shelf = Game.FindAll<PickupPlace>().Single(place => place.FoodType == food);
                     var carried = Game.Player.FoodStack.AvailableStackCount();
-                    return (MarkOf(shelf, "Marks", near: FloorPlan.StandAtShelf(FoodType.Cookie)),
+                    return (MarkOf(shelf, "Marks", near: FloorPlan.StandAtShelf(food)), ShelfZone(food),
                         () => Game.Player.FoodStack.AvailableStackCount() < carried);
+                }
+
+            case "pad":
+                {
+                    var type = Enum.Parse<ProductActivatorType>(words[0]);
+                    var pad = Open(Cafe.PadOrder.ToList().IndexOf(type)).Get<ProductActivatorManager>().Pads
+                        .Single(pad => pad.SelfType == type);
+                    Assert.True(pad.IsRunning);
+                    Game.Money = 5;
+                    return (PadArea(pad), pad.SceneObject.Get<Zone>(), () => Game.Money < 5);
                 }
 
             case "register":
                 {
-                    var register = Open(2).Get<CashRegister>();
-                    return (MarkOf(register, "Standing mark"), () => register.HasCashier);
+                    var register = Open(Cafe.PadOrder.ToList().IndexOf(ProductActivatorType.PA_Cashier))
+                        .Get<CashRegister>();
+                    return (MarkOf(register, "Standing mark"), register.SceneObject.Get<Zone>(), () => register.HasCashier);
                 }
 
-            case "register's pile":
+            case "pile":
                 {
                     var pile = Open(Cafe.PadOrder.Count).Get<CashRegister>().MoneyPlace;
                     pile.AddMoneyToStack(6);
                     var money = Game.Money;
-                    return (MarkOf(Game.Get<CashRegister>(), "Marks"), () => Game.Money > money);
+                    return (MarkOf(Game.Get<CashRegister>(), "Marks"), pile.SceneObject.Get<Zone>(), () => Game.Money > money);
                 }
 
             case "bin":
                 {
                     Open(Cafe.PadOrder.Count);
                     Carry(FoodType.Cookie);
-                    return (MarkOf(Game.FindAll<Bin>().Single(), "Mark"), () => Game.Player.FoodStack.StackIsEmpty());
+                    var bin = Game.FindAll<Bin>().Single();
+                    return (MarkOf(bin, "Mark"), bin.SceneObject.Get<Zone>(), () => Game.Player.FoodStack.StackIsEmpty());
                 }
 
-            case "first pad" or "food pad":
+            case "house":
                 {
-                    var pad = Open(mark == "first pad" ? 0 : 1).Get<ProductActivatorManager>().Pads
-                        .First(pad => pad.IsRunning);
-                    Game.Money = 5;
-                    return (PadArea(pad), () => Game.Money < 5);
+                    var house = Open(Cafe.PadOrder.Count).FindAll<HouseTrigger>().Single();
+                    return (MarkOf(house, "Mat"), house.SceneObject.Get<Zone>(), () => Game.IsIn<PlayHouseGameState>());
                 }
 
             default:
                 {
-                    var type = mark == "staff room" ? OfficeType.HR : OfficeType.Upgrade;
+                    var type = words[0] == "staff" ? OfficeType.HR : OfficeType.Upgrade;
                     var office = Open(Cafe.PadOrder.Count).FindAll<OfficeTrigger>()
                         .Single(trigger => trigger.SceneObject.Name.StartsWith(type.ToString(), StringComparison.Ordinal));
-                    return (MarkOf(office, "Rug"), () => !Game.IsIn<PlayShopGameState>());
+                    return (MarkOf(office, "Rug"), office.SceneObject.Get<Zone>(), () => !Game.IsIn<PlayShopGameState>());
                 }
         }
+    }
+
+    /// <summary>
+    /// Where a walk up to a mark from one side starts: a little way off the mark, and out of reach of the zone.
+    /// </summary>
+    private static Vector2 RunUpTo(Rect area, Zone zone, Vector2 side)
+    {
+        var start = area.Center + side * (area.Size / 2 + new Vector2(RunUp));
+        while (zone.Footprint.DistanceTo(start) < BodyRadius + Feet)
+            start += side * Feet;
+        return start;
     }
 
     /// <summary>Fills the player's stack at a rack, and walks away from it.</summary>
@@ -116,8 +157,8 @@ public sealed class MarkTests : LayoutTest
     }
 
     /// <summary>
-    /// Walks from a start towards the mark until a foot is on its edge, or the place acts sooner. False if something
-    /// stands in the way.
+    /// Walks from a start towards the mark until a foot is on its edge, or the place acts sooner. False if the start
+    /// is taken or something stands in the way.
     /// </summary>
     private bool TryWalkToEdge(Rect area, Vector2 start, Vector2 side, Func<bool> isServed)
     {
@@ -126,6 +167,8 @@ public sealed class MarkTests : LayoutTest
         Game.Host.Run(0.2f);
         if (Vector2.Distance(Game.Player.Transform.Position.OnGround(), start) > 0.05f)
             return false;
+
+        Assert.False(isServed(), "The place acts before the player has walked up to it.");
 
         for (var seconds = 0f; seconds < 3; seconds += Game.Host.FrameSeconds)
         {
