@@ -98,10 +98,10 @@ public static class FloorPlan
         [new(0.4f, 0, 4.95f), new(-0.4f, 0, 4.95f), new(0.5f, 0, 5.75f)];
 
     /// <summary>
-    /// Where each sorter stops at a rack, from the rack's standing place: two beside it and one on it, so that no
-    /// two of them ever stand in one place.
+    /// How far beside the player's mark at a rack or shelf a sorter stops, on the side away from the middle aisle,
+    /// which the player takes to the register. A food is handed to one sorter at a time, so one stop serves them all.
     /// </summary>
-    public static IReadOnlyList<float> SorterStops { get; } = [0.75f, -0.75f, 0];
+    public const float SorterStop = 0.75f;
 
     /// <summary>The lines along which the customers of each lane walk to their shelves.</summary>
     public static IReadOnlyList<float> Lanes { get; } = [-2.4f, -3.1f];
@@ -155,11 +155,9 @@ public static class FloorPlan
     public static Vector3 StandAtRegister => Register + new Vector3(1.65f, 0, 0);
 
     /// <summary>A sorter's stop at a rack, and on the far side of the aisle at that food's shelf.</summary>
-    public static Vector3 SorterAtRack(int sorter, FoodType food) =>
-        StandAtRack(food) + Vector3.UnitX * SorterStops[sorter];
+    public static Vector3 SorterAtRack(FoodType food) => StandAtRack(food) + Outwards(food) * SorterStop;
 
-    public static Vector3 SorterAtShelf(int sorter, FoodType food) =>
-        StandAtShelf(food) + Vector3.UnitX * SorterStops[sorter];
+    public static Vector3 SorterAtShelf(FoodType food) => StandAtShelf(food) + Outwards(food) * SorterStop;
 
     public static Vector3 StandAtRack(FoodType food) => RackOf(food) - Vector3.UnitZ * StandingDistance;
 
@@ -178,6 +176,8 @@ public static class FloorPlan
     public static Vector3 RackOf(FoodType food) => new(ColumnOf(food), 0, RackRow);
 
     public static Vector3 ShelfOf(FoodType food) => new(ColumnOf(food), 0, ShelfRow);
+
+    private static Vector3 Outwards(FoodType food) => Vector3.UnitX * MathF.Sign(ColumnOf(food));
 
     private static float ColumnOf(FoodType food) => Columns.First(column => column.Food == food).X;
 }

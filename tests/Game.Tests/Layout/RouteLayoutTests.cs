@@ -62,10 +62,7 @@ public sealed class RouteLayoutTests : LayoutTest
         [
             .. Queue,
             .. SorterSpots,
-            .. Errands.SelectMany(errand => new[]
-            {
-                SorterAtRack(errand.Sorter, errand.Food), SorterAtShelf(errand.Sorter, errand.Food),
-            }).Where(stop => !Foods.Sold.Any(food => stop == StandAtRack(food) || stop == StandAtShelf(food))),
+            .. Foods.Sold.SelectMany(food => new[] { SorterAtRack(food), SorterAtShelf(food) }),
             .. LaneEnds.Select(end => Routes.ToShelf(end.Food, end.Lane)[^1]),
             .. Foods.Sold.SelectMany(food => new[] { StandAtRack(food), StandAtShelf(food) }),
             ChefSendPoint,
@@ -85,7 +82,7 @@ public sealed class RouteLayoutTests : LayoutTest
             Assert.Equal([RackZone(food).SceneObject.Name], Entered(Walk(Errand(sorter, food)), racks));
             Assert.True(
                 RackZone(food).Footprint.DistanceTo(Routes.SorterToRack(sorter, food)[^1].OnGround()) < WellInside);
-            Assert.True(ShelfZone(food).Footprint.DistanceTo(Routes.SorterToShelf(sorter, food)[^1].OnGround()) < WellInside);
+            Assert.True(ShelfZone(food).Footprint.DistanceTo(Routes.SorterToShelf(food)[^1].OnGround()) < WellInside);
         });
     }
 
@@ -128,7 +125,7 @@ public sealed class RouteLayoutTests : LayoutTest
         Routes.SorterStart(sorter),
         .. Routes.SorterToSpot(sorter),
         .. Routes.SorterToRack(sorter, food),
-        .. Routes.SorterToShelf(sorter, food),
+        .. Routes.SorterToShelf(food),
         .. Routes.SorterToSpot(sorter),
     ];
 }

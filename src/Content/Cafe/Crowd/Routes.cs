@@ -27,11 +27,11 @@ public static class Routes
     public static Vector3[] SorterToRack(int sorter, FoodType food) =>
     [
         SorterSpots[sorter] with { Z = SortersWayOut },
-        SorterAtRack(sorter, food) with { Z = SortersWayOut },
-        SorterAtRack(sorter, food),
+        SorterAtRack(food) with { Z = SortersWayOut },
+        SorterAtRack(food),
     ];
 
-    public static Vector3[] SorterToShelf(int sorter, FoodType food) => [SorterAtShelf(sorter, food)];
+    public static Vector3[] SorterToShelf(FoodType food) => [SorterAtShelf(food)];
 
     public static Vector3[] SorterToSpot(int sorter) =>
         [SorterSpots[sorter] with { Z = SortersWayBack }, SorterSpots[sorter]];

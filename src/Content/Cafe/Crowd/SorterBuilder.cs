@@ -29,7 +29,7 @@ internal static class SorterBuilder
             sorter.Follower,
             sorter.Agent,
             routes.AddRoutes(Foods.Sold, food => Routes.SorterToRack(index, food)),
-            routes.AddRoutes(Foods.Sold, food => Routes.SorterToShelf(index, food)),
+            routes.AddRoutes(Foods.Sold, Routes.SorterToShelf),
             routes.AddRoute(Routes.SorterToSpot(index)),
             destinationsCooking: [],
             People.Sorter(sorter.Shown, index).Animator));
