@@ -67,4 +67,21 @@ public abstract class LayoutTest : IDisposable
 
     protected Zone ShelfZone(FoodType food) =>
         Game.FindAll<PickupPlace>().Single(shelf => shelf.FoodType == food).SceneObject.Get<Zone>();
+
+    /// <summary>The rectangle of the floor that a pad shows.</summary>
+    protected static Rect PadArea(ProductActivator pad)
+    {
+        var ground = pad.SceneObject.FindAll<SpriteRenderer>().First();
+        var (area, pose) = (ground.Area, ground.Transform.Pose);
+        Vector2[] corners = [area.Min, area.Max, new(area.X, area.Max.Y), new(area.Max.X, area.Y)];
+        return Bounds([.. corners.Select(corner => pose.Apply(new Vector3(corner, 0)).OnGround())]);
+    }
+
+    protected static Rect Bounds(Vector2[] points)
+    {
+        Assert.NotEmpty(points);
+        return Rect.Between(
+            points.Aggregate(Vector2.Min),
+            points.Aggregate(Vector2.Max));
+    }
 }

@@ -21,9 +21,9 @@ public sealed class MarkTests : LayoutTest
     /// <summary>
     /// Each mark, and the sides (north, south, east, west) from which a player who walks towards it is served. A rack
     /// stands north of its mark, a table's pad lies in the aisle between two tables, the register's counter runs west
-    /// of its mark, an office rug has its desk to the north and walls round it, the house's mat has the house's walls
-    /// to the north and south, and the rooms' outer walls close the marks at the ends of the rows. A shelf serves
-    /// across itself, so that it acts from the customers' side too.
+    /// of its mark and north of the upgrade room's pad, an office rug has its desk to the north and walls round it,
+    /// the house's mat has the house's walls to the north and south, and the rooms' outer walls close the marks at
+    /// the ends of the rows. A shelf serves across itself, so that it acts from the customers' side too.
     /// </summary>
     public static TheoryData<string, string> Marks => new()
     {
@@ -33,7 +33,7 @@ public sealed class MarkTests : LayoutTest
         { "Cupcake shelf", "NSEW" }, { "Pie shelf", "NSE" }, { "CakeWhole shelf", "NSW" },
         { "register", "NSE" }, { "register's pile", "NSW" }, { "bin", "NEW" },
         { "PA_EatingPlace_0 pad", "EW" }, { "PA_Donut pad", "NSEW" }, { "PA_Cashier pad", "NEW" },
-        { "PA_EatingPlace_1 pad", "EW" }, { "PA_HR pad", "NEW" }, { "PA_Upgrade pad", "NEW" },
+        { "PA_EatingPlace_1 pad", "EW" }, { "PA_HR pad", "NEW" }, { "PA_Upgrade pad", "SEW" },
         { "PA_Cupcake pad", "NSEW" }, { "PA_EatingPlace_2 pad", "EW" }, { "PA_Pie pad", "NSE" },
         { "PA_EatingPlace_3 pad", "EW" }, { "PA_CakeWhole pad", "NSW" }, { "PA_EatingPlace_4 pad", "NEW" },
         { "staff room", "SE" }, { "upgrade room", "E" }, { "house", "W" },
@@ -196,21 +196,5 @@ public sealed class MarkTests : LayoutTest
             select marking.Transform.Pose.Apply(vertex.Position).OnGround();
         var nearby = points.Where(point => near is not { } place || Vector2.Distance(point, place.OnGround()) < 1);
         return Bounds([.. nearby]);
-    }
-
-    private static Rect PadArea(ProductActivator pad)
-    {
-        var ground = pad.SceneObject.FindAll<SpriteRenderer>().First();
-        var (area, pose) = (ground.Area, ground.Transform.Pose);
-        Vector2[] corners = [area.Min, area.Max, new(area.X, area.Max.Y), new(area.Max.X, area.Y)];
-        return Bounds([.. corners.Select(corner => pose.Apply(new Vector3(corner, 0)).OnGround())]);
-    }
-
-    private static Rect Bounds(Vector2[] points)
-    {
-        Assert.NotEmpty(points);
-        return Rect.Between(
-            points.Aggregate(Vector2.Min),
-            points.Aggregate(Vector2.Max));
     }
 }
