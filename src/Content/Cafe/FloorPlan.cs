@@ -93,9 +93,12 @@ public static class FloorPlan
         (FoodType.Pie, -6.7f), (FoodType.CakeWhole, 6.7f),
     ];
 
-    /// <summary>In the nook between the two middle racks, out of the way of whoever crosses the staff aisle.</summary>
+    /// <summary>
+    /// In the nook between the two middle racks, out of the way of whoever crosses the staff aisle, and far enough from
+    /// the racks that a sorter who turns early towards its spot passes outside their zones.
+    /// </summary>
     public static IReadOnlyList<Vector3> SorterSpots { get; } =
-        [new(0.4f, 0, 4.95f), new(-0.4f, 0, 4.95f), new(0.5f, 0, 5.75f)];
+        [new(0.42f, 0, 4.85f), new(-0.42f, 0, 4.85f), new(0, 0, 5.5f)];
 
     /// <summary>
     /// How far beside the player's mark at a rack or shelf a sorter stops, on the side away from the middle aisle,

@@ -30,26 +30,32 @@ public abstract class LayoutTest : IDisposable
     protected static bool Touches(Collider area, Vector2 body) => area.Footprint.DistanceTo(body) < BodyRadius;
 
     /// <summary>
-    /// The ground that an agent really covers through some waypoints, each of which must be reachable.
+    /// The ground that an agent really covers through some waypoints, each of which must be reachable. An agent
+    /// heads for the next waypoint as soon as it has come within its arrival distance of one, so it cuts the corners.
     /// </summary>
-    protected static List<Vector2> Walk(params IEnumerable<Vector3> waypoints)
+    protected static List<Vector2> Walk(float arrival, params IEnumerable<Vector3> waypoints)
     {
         List<Vector2> steps = [waypoints.First().OnGround()];
         List<Vector2> corners = [];
-        foreach (var waypoint in waypoints.Skip(1))
+        var rest = waypoints.Skip(1).ToList();
+        foreach (var (index, waypoint) in rest.Index())
         {
-            Assert.True(App.Navigation.FindPath(steps[^1], waypoint.OnGround(), corners), $"No way to {waypoint}.");
+            var target = waypoint.OnGround();
+            var cut = index < rest.Count - 1 ? arrival : 0;
+            Assert.True(App.Navigation.FindPath(steps[^1], target, corners), $"No way to {waypoint}.");
             foreach (var corner in corners)
             {
                 var from = steps[^1];
                 var count = (int)(Vector2.Distance(from, corner) / Stride) + 1;
-                steps.AddRange(
-                    Enumerable.Range(1, count).Select(step => Vector2.Lerp(from, corner, (float)step / count)));
+                for (var step = 1; step <= count && Vector2.Distance(steps[^1], target) > cut; step++)
+                    steps.Add(Vector2.Lerp(from, corner, (float)step / count));
             }
         }
 
         return steps;
     }
+
+    protected static List<Vector2> Walk(params IEnumerable<Vector3> waypoints) => Walk(0, waypoints);
 
     /// <summary>The names of the zones that a walk enters, once for each time that it does.</summary>
     protected static List<string> Entered(List<Vector2> walk, IEnumerable<Zone> zones) =>

@@ -75,11 +75,11 @@ public sealed class RouteLayoutTests : LayoutTest
     [Fact]
     public void A_sorter_touches_only_the_rack_that_it_was_sent_to_and_stops_well_inside_both_zones()
     {
-        var racks = ZonesOf<CookingPlace>();
+        var (racks, arrival) = (ZonesOf<CookingPlace>(), Game.FindAll<AIWorkerSorter>().First().TargetFollower.ArrivalDistance);
         Assert.All(Errands, errand =>
         {
             var (food, sorter) = errand;
-            Assert.Equal([RackZone(food).SceneObject.Name], Entered(Walk(Errand(sorter, food)), racks));
+            Assert.Equal([RackZone(food).SceneObject.Name], Entered(Walk(arrival, Errand(sorter, food)), racks));
             Assert.True(
                 RackZone(food).Footprint.DistanceTo(Routes.SorterToRack(sorter, food)[^1].OnGround()) < WellInside);
             Assert.True(ShelfZone(food).Footprint.DistanceTo(Routes.SorterToShelf(food)[^1].OnGround()) < WellInside);
@@ -89,14 +89,14 @@ public sealed class RouteLayoutTests : LayoutTest
     [Fact]
     public void A_customer_stops_well_inside_its_shelfs_zone_and_enters_no_other_on_its_whole_visit()
     {
-        var shelves = ZonesOf<PickupPlace>();
+        var (shelves, arrival) = (ZonesOf<PickupPlace>(), Game.FindAll<AICustomer>().First().TargetFollower.ArrivalDistance);
         Assert.All(LaneEnds, end =>
         {
             var lane = Routes.ToShelf(end.Food, end.Lane);
             Assert.True(ShelfZone(end.Food).Footprint.DistanceTo(lane[^1].OnGround()) < WellInside);
             for (var slot = 0; slot < Queue.Count; slot++)
             {
-                var visit = Walk([.. WayIn, .. lane, .. Join(slot), .. Routes.FromRegister, .. WayHome]);
+                var visit = Walk(arrival, [.. WayIn, .. lane, .. Join(slot), .. Routes.FromRegister, .. WayHome]);
                 Assert.Equal([ShelfZone(end.Food).SceneObject.Name], Entered(visit, shelves));
             }
         });
