@@ -1,0 +1,162 @@
+using Quorvane.Content;
+using Quorvane.Main;
+using static Quorvane.Content.FloorPlan;
+using static Quorvane.Main.ProductActivatorType;
+
+namespace Quorvane.Tests;
+
+/// <summary>
+/// At every stage of the café, the ways that the player walks from one place to the next are short, and the people
+/// who stand about make them hardly any longer: the queue, the cashier and the sorters keep out of them.
+/// </summary>
+public sealed class WayLayoutTests : LayoutTest
+{
+    private const float Cell = 0.1f;
+
+    /// <summary>How much longer than the straight line a way may be, for going round the furniture.</summary>
+    private const float Roundabout = 1.5f;
+
+    /// <summary>
+    /// How much the people who stand about may lengthen a way: a step round the head of the queue on the way to the
+    /// office, or round a sorter beside a mark, and no more.
+    /// </summary>
+    private const float Crowding = 1.08f;
+
+    /// <summary>How near its ends a way may pass furniture, for the places to stand lie against counters.</summary>
+    private const float Approach = 1.2f;
+
+    private static readonly Rect World = Rect.Between(Building.Min, new(House.Max.X, Building.Max.Y));
+
+    public static TheoryData<int> Stages => [.. Enumerable.Range(0, Cafe.PadOrder.Count + 1)];
+
+    [Theory]
+    [MemberData(nameof(Stages))]
+    public void Every_way_is_short_and_nobody_who_stands_in_the_cafe_stands_in_it(int pads)
+    {
+        var game = Open(pads);
+        var bought = Cafe.PadOrder.Take(pads).ToHashSet();
+        var furniture = Furniture(game);
+        var foods = Foods.Sold.Where(food => food is FoodType.Cookie or FoodType.Cheesecake
+            || bought.Contains(Enum.Parse<ProductActivatorType>($"PA_{food}")));
+        var (hasCashier, hasSorters) = (bought.Contains(PA_Cashier), bought.Contains(PA_HR));
+        var start = StandAtShelf(FoodType.Cookie);
+
+        // The round that the player walks over and over keeps clear of everyone. The ways to a pad, an office or
+        // the house may step round the head of the queue.
+        List<(string Name, Vector3 From, Vector3 To)> round =
+        [
+            .. foods.SelectMany(food => new[]
+            {
+                ($"{food} rack to shelf", StandAtRack(food), StandAtShelf(food)),
+                ($"{food} shelf to pile", StandAtShelf(food), RegisterPile),
+            }),
+            .. hasCashier ? [] : foods.Select(food => ($"{food} shelf to register", StandAtShelf(food), StandAtRegister)),
+            .. hasCashier ? [] : new[] { ("register to pile", StandAtRegister, RegisterPile) },
+            ("pile to bin", RegisterPile, FloorPlan.Bin),
+        ];
+        List<(string Name, Vector3 From, Vector3 To)> ways =
+        [
+            .. round,
+            .. game.Get<ProductActivatorManager>().Pads.Where(pad => pad.IsRunning)
+                .Select(pad => ($"shelf to {pad.SelfType} pad", start, pad.Transform.Position)),
+            .. OfficeWay(PA_HR, "staff room", HiringRoom),
+            .. OfficeWay(PA_Upgrade, "upgrade room", UpgradeRoom),
+            ("shelf to house", start, HouseDoor + Vector3.UnitX),
+        ];
+
+        IEnumerable<(string, Vector3, Vector3)> OfficeWay(ProductActivatorType pad, string name, Rect room) =>
+            bought.Contains(pad) ? [($"shelf to {name}", start, DoorOf(room) + Vector3.UnitX)] : [];
+
+        Assert.All(ways, way =>
+        {
+            // A sorter's stops lie beside the player's marks, and it stands there only while it serves that place.
+            var (from, to) = (way.From.OnGround(), way.To.OnGround());
+            List<Vector2> people =
+            [
+                .. Queue.Select(slot => slot.OnGround()),
+                .. hasCashier ? [StandAtRegister.OnGround()] : Array.Empty<Vector2>(),
+                .. hasSorters ? SorterSpots.Select(spot => spot.OnGround()) : [],
+                .. hasSorters
+                    ? foods.SelectMany(food => new[] { SorterAtRack(food), SorterAtShelf(food) })
+                        .Select(stop => stop.OnGround())
+                        .Where(stop => new[] { from, to }.Any(end => Vector2.Distance(stop, end) < 1))
+                    : [],
+            ];
+            Assert.DoesNotContain(people, person => Vector2.Distance(person, from) < 2 * BodyRadius);
+            Assert.DoesNotContain(people, person => Vector2.Distance(person, to) < 2 * BodyRadius);
+
+            var (open, path) = Shortest(furniture, from, to, []);
+            var (crowded, _) = Shortest(furniture, from, to, people);
+            Assert.True(open < Roundabout * Vector2.Distance(from, to), $"The way {way.Name} is {open:0.0} m long.");
+            Assert.True(crowded < Crowding * open, $"People make the way {way.Name} {crowded:0.0} m, not {open:0.0}.");
+            if (round.Contains(way))
+            {
+                Assert.DoesNotContain(
+                    people,
+                    person => path.Any(step => Vector2.Distance(step, person) < 2 * BodyRadius));
+            }
+        });
+    }
+
+    /// <summary>Which cells of the world the player's body cannot stand in, among the furniture of this stage.</summary>
+    private static bool[,] Furniture(RunningGame game)
+    {
+        var solids = game.FindAll<Solid>().Where(solid => solid.IsRunning).ToList();
+        var blocked = new bool[(int)(World.Width / Cell) + 1, (int)(World.Height / Cell) + 1];
+        for (var x = 0; x < blocked.GetLength(0); x++)
+        {
+            for (var y = 0; y < blocked.GetLength(1); y++)
+                blocked[x, y] = solids.Any(solid => Touches(solid, World.Min + new Vector2(x, y) * Cell));
+        }
+
+        return blocked;
+    }
+
+    /// <summary>The shortest way on a fine grid that keeps clear of the furniture and of people, and its length.</summary>
+    private static (float Length, List<Vector2> Path) Shortest(
+        bool[,] furniture, Vector2 from, Vector2 to, List<Vector2> people)
+    {
+        var (origin, goal) = (Vector2.Round((from - World.Min) / Cell), Vector2.Round((to - World.Min) / Cell));
+        var distances = new Dictionary<Vector2, float> { [origin] = 0 };
+        var cameFrom = new Dictionary<Vector2, Vector2>();
+        var queue = new PriorityQueue<Vector2, float>();
+        queue.Enqueue(origin, Vector2.Distance(origin, goal) * Cell);
+        while (queue.TryDequeue(out var cell, out _))
+        {
+            if (cell == goal)
+            {
+                List<Vector2> path = [];
+                for (var step = cell; step != origin; step = cameFrom[step])
+                    path.Add(World.Min + step * Cell);
+                return (distances[cell], path);
+            }
+
+            for (var dx = -1; dx <= 1; dx++)
+            {
+                for (var dy = -1; dy <= 1; dy++)
+                {
+                    var next = cell + new Vector2(dx, dy);
+                    var length = distances[cell] + new Vector2(dx, dy).Length() * Cell;
+                    if (length >= distances.GetValueOrDefault(next, float.MaxValue) || !IsFree(next))
+                        continue;
+
+                    distances[next] = length;
+                    cameFrom[next] = cell;
+                    queue.Enqueue(next, length + Vector2.Distance(next, goal) * Cell);
+                }
+            }
+        }
+
+        Assert.Fail($"No way from {from} to {to}.");
+        return default;
+
+        bool IsFree(Vector2 cell)
+        {
+            var point = World.Min + cell * Cell;
+            return World.Contains(point)
+                && (!furniture[(int)cell.X, (int)cell.Y] || Vector2.Distance(point, from) < Approach
+                    || Vector2.Distance(point, to) < Approach)
+                && !people.Any(person => Vector2.Distance(person, point) < 2 * BodyRadius);
+        }
+    }
+}
