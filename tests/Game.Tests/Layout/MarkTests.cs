@@ -33,7 +33,7 @@ public sealed class MarkTests : LayoutTest
         { "Cupcake shelf", "NSEW" }, { "Pie shelf", "NSE" }, { "CakeWhole shelf", "NSW" },
         { "register", "NSE" }, { "register's pile", "NSW" }, { "bin", "NEW" },
         { "PA_EatingPlace_0 pad", "EW" }, { "PA_Donut pad", "NSEW" }, { "PA_Cashier pad", "NEW" },
-        { "PA_EatingPlace_1 pad", "EW" }, { "PA_HR pad", "NEW" }, { "PA_Upgrade pad", "SEW" },
+        { "PA_EatingPlace_1 pad", "EW" }, { "PA_HR pad", "NSEW" }, { "PA_Upgrade pad", "SEW" },
         { "PA_Cupcake pad", "NSEW" }, { "PA_EatingPlace_2 pad", "EW" }, { "PA_Pie pad", "NSE" },
         { "PA_EatingPlace_3 pad", "EW" }, { "PA_CakeWhole pad", "NSW" }, { "PA_EatingPlace_4 pad", "NEW" },
         { "staff room", "SE" }, { "upgrade room", "E" }, { "house", "W" },

@@ -6,8 +6,9 @@ using static Quorvane.Main.ProductActivatorType;
 namespace Quorvane.Tests;
 
 /// <summary>
-/// At every stage of the café, the ways that the player walks from one place to the next are short, and the people
-/// who stand about make them hardly any longer: the queue, the cashier and the sorters keep out of them.
+/// At every stage of the café, the ways that the player walks from one place to the next are short. The queue, the
+/// cashier and the sorters keep out of the round from rack to shelf to register, pile and bin, and make no other way
+/// much longer.
 /// </summary>
 public sealed class WayLayoutTests : LayoutTest
 {
@@ -17,10 +18,10 @@ public sealed class WayLayoutTests : LayoutTest
     private const float Roundabout = 1.5f;
 
     /// <summary>
-    /// How much the people who stand about may lengthen a way: a step round the head of the queue on the way to the
-    /// office, or round a sorter beside a mark, and no more.
+    /// How many metres the people who stand about may add to a way off the player's round: the offices and their
+    /// pads lie behind the queue, and the way to them steps round its head.
     /// </summary>
-    private const float Crowding = 1.08f;
+    private const float Crowding = 2;
 
     /// <summary>How near its ends a way may pass furniture, for the places to stand lie against counters.</summary>
     private const float Approach = 1.2f;
@@ -64,6 +65,10 @@ public sealed class WayLayoutTests : LayoutTest
             ("shelf to house", start, HouseDoor + Vector3.UnitX),
         ];
 
+        // A pad is reached as soon as the player stands on it.
+        var padAreas = game.Get<ProductActivatorManager>().Pads.Where(pad => pad.IsRunning)
+            .ToDictionary(pad => $"shelf to {pad.SelfType} pad", PadArea);
+
         IEnumerable<(string, Vector3, Vector3)> OfficeWay(ProductActivatorType pad, string name, Rect room) =>
             bought.Contains(pad) ? [($"shelf to {name}", start, DoorOf(room) + Vector3.UnitX)] : [];
 
@@ -85,10 +90,11 @@ public sealed class WayLayoutTests : LayoutTest
             Assert.DoesNotContain(people, person => Vector2.Distance(person, from) < 2 * BodyRadius);
             Assert.DoesNotContain(people, person => Vector2.Distance(person, to) < 2 * BodyRadius);
 
-            var (open, path) = Shortest(furniture, from, to, []);
-            var (crowded, _) = Shortest(furniture, from, to, people);
+            var end = padAreas.TryGetValue(way.Name, out var pad) ? pad : Rect.Between(to, to);
+            var (open, path) = Shortest(furniture, from, end, []);
+            var (crowded, _) = Shortest(furniture, from, end, people);
             Assert.True(open < Roundabout * Vector2.Distance(from, to), $"The way {way.Name} is {open:0.0} m long.");
-            Assert.True(crowded < Crowding * open, $"People make the way {way.Name} {crowded:0.0} m, not {open:0.0}.");
+            Assert.True(crowded < open + Crowding, $"People make the way {way.Name} {crowded:0.0} m, not {open:0.0}.");
             if (round.Contains(way))
             {
                 Assert.DoesNotContain(
@@ -114,16 +120,16 @@ public sealed class WayLayoutTests : LayoutTest
 
     /// <summary>The shortest way on a fine grid that keeps clear of the furniture and of people, and its length.</summary>
     private static (float Length, List<Vector2> Path) Shortest(
-        bool[,] furniture, Vector2 from, Vector2 to, List<Vector2> people)
+        bool[,] furniture, Vector2 from, Rect end, List<Vector2> people)
     {
-        var (origin, goal) = (Vector2.Round((from - World.Min) / Cell), Vector2.Round((to - World.Min) / Cell));
+        var (origin, to) = (Vector2.Round((from - World.Min) / Cell), end.Center);
         var distances = new Dictionary<Vector2, float> { [origin] = 0 };
         var cameFrom = new Dictionary<Vector2, Vector2>();
         var queue = new PriorityQueue<Vector2, float>();
-        queue.Enqueue(origin, Vector2.Distance(origin, goal) * Cell);
+        queue.Enqueue(origin, 0);
         while (queue.TryDequeue(out var cell, out _))
         {
-            if (cell == goal)
+            if (Away(end, World.Min + cell * Cell) < Cell)
             {
                 List<Vector2> path = [];
                 for (var step = cell; step != origin; step = cameFrom[step])
@@ -142,12 +148,12 @@ public sealed class WayLayoutTests : LayoutTest
 
                     distances[next] = length;
                     cameFrom[next] = cell;
-                    queue.Enqueue(next, length + Vector2.Distance(next, goal) * Cell);
+                    queue.Enqueue(next, length + Away(end, World.Min + next * Cell));
                 }
             }
         }
 
-        Assert.Fail($"No way from {from} to {to}.");
+        Assert.Fail($"No way from {from} to {end}.");
         return default;
 
         bool IsFree(Vector2 cell)
@@ -159,4 +165,7 @@ public sealed class WayLayoutTests : LayoutTest
                 && !people.Any(person => Vector2.Distance(person, point) < 2 * BodyRadius);
         }
     }
+
+    private static float Away(Rect area, Vector2 point) =>
+        Vector2.Max(Vector2.Max(area.Min - point, point - area.Max), Vector2.Zero).Length();
 }

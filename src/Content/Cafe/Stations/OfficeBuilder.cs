@@ -150,10 +150,12 @@ internal static class OfficeBuilder
 
         /// <summary>
         /// Outside the door, so that the walls do not rise around the player, and far enough from the east wall that
-        /// they do not rise under a player who stands on the pad's west edge. Far enough north of the register for its
-        /// counter to leave the price in view.
+        /// they do not rise under a player who stands on the pad's west edge. The staff room's lies far enough north
+        /// of the register for its counter to leave the price in view; the upgrade room's, south of the register,
+        /// keeps clear of the counter.
         /// </summary>
-        public Vector3 Pad => FloorPlan.DoorOf(Area) + new Vector3(1.5f, 0, 0.8f);
+        public Vector3 Pad =>
+            FloorPlan.DoorOf(Area) + new Vector3(1.45f, 0, Type == OfficeType.HR ? 1.2f : 0.8f);
 
         /// <summary>A point by how far it lies east and south of the room's north-west corner.</summary>
         public Vector3 At(float east, float south) => new(Area.X + east, 0, Area.Max.Y - south);
