@@ -111,8 +111,11 @@ public static class FloorPlan
 
     public static Vector3 Register { get; } = new(-1.75f, 0, -9.2f);
 
-    /// <summary>Beside the cashier's place and clear of it, on the way from the shelves to the bin.</summary>
-    public static Vector3 RegisterPile { get; } = new(1, 0, -10.6f);
+    /// <summary>
+    /// Beside the cashier's place and clear of it, on the way from the shelves to the bin, and far enough west of the
+    /// second table for guests to walk past it to the table behind.
+    /// </summary>
+    public static Vector3 RegisterPile { get; } = new(0.05f, 0, -10.6f);
 
     /// <summary>
     /// Slot 0 is at the register. The tail bends west, which keeps the customers' aisle free, and the gap after

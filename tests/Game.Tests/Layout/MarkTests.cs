@@ -31,7 +31,7 @@ public sealed class MarkTests : LayoutTest
         { "Pie rack", "SE" }, { "CakeWhole rack", "SW" },
         { "Cookie shelf", "NSEW" }, { "Cheesecake shelf", "NSEW" }, { "Donut shelf", "NSEW" },
         { "Cupcake shelf", "NSEW" }, { "Pie shelf", "NSE" }, { "CakeWhole shelf", "NSW" },
-        { "register", "NSE" }, { "register's pile", "NSW" }, { "bin", "NEW" },
+        { "register", "NSE" }, { "register's pile", "SEW" }, { "bin", "NEW" },
         { "PA_EatingPlace_0 pad", "EW" }, { "PA_Donut pad", "NSEW" }, { "PA_Cashier pad", "NEW" },
         { "PA_EatingPlace_1 pad", "EW" }, { "PA_HR pad", "NSEW" }, { "PA_Upgrade pad", "SEW" },
         { "PA_Cupcake pad", "NSEW" }, { "PA_EatingPlace_2 pad", "EW" }, { "PA_Pie pad", "NSE" },

@@ -103,6 +103,14 @@ public sealed class RouteLayoutTests : LayoutTest
     }
 
     [Fact]
+    public void Guests_on_their_way_to_a_table_and_home_walk_past_the_takings_by_the_register()
+    {
+        var pile = Game.Get<CashRegister>().MoneyPlace.SceneObject.Get<Zone>();
+        Assert.All(Enumerable.Range(0, Tables.Count), table =>
+            Assert.Empty(Entered(Walk([.. Routes.FromRegister, .. Routes.ToTable(table), .. WayHome]), [pile])));
+    }
+
+    [Fact]
     public void Nobody_steps_on_anything_by_accident_between_rack_shelf_and_register()
     {
         // A food's own pad is gone, and so are the pads before it, by the time that anyone carries that food.
