@@ -18,7 +18,7 @@ public abstract class FlatRenderer : Component, IFadable
     public int Order { get; init; }
 
     /// <summary>Whether it shows through whatever stands in front of it.</summary>
-    public bool IsAlwaysVisible { get; init; }
+    public bool IsAlwaysVisible { get; set; }
 
     protected override void OnActivate() => App.Stage.Flats.Add(this);
 

@@ -35,6 +35,11 @@ public sealed class SightTests : LayoutTest
             game.Player.Transform.Position = pad.Transform.Position;
             game.Host.Run(2);
             AssertSeenWhole(price, "from the pad");
+
+            // Standing on the price itself, the figure would cover the count that it waits for.
+            game.Player.Transform.Position = price.Transform.Position with { Y = 0 };
+            game.Host.Run(0.5f);
+            AssertSeenWhole(price, "with the player standing on it");
         }
     }
 
@@ -201,7 +206,7 @@ public sealed class SightTests : LayoutTest
             select text.Transform.Pose.Apply(new Vector3(half * new Vector2(x / 2f, y), 0))).ToList();
         var label = text.SceneObject.FindAbove<ProductActivator>() is { } pad ? $"{pad.SelfType}'s price" : text.Text;
         var solids = Solids();
-        foreach (var blocker in points.Select(point => Blocker(point, solids)))
+        foreach (var blocker in points.Select(point => text.IsAlwaysVisible ? null : Blocker(point, solids)))
             Assert.True(blocker is null, $"{label} is hidden {where} by the {blocker}.");
         foreach (var window in Windows)
         {

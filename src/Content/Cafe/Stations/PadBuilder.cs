@@ -55,8 +55,9 @@ internal static class PadBuilder
             new SpriteRenderer(Fill, new(FillSide)) { Color = Palette.Money, Pivot = new(0.5f, 0), Order = 1 });
         At(0, 0).Add(new SpriteRenderer(Frame, new(Side)) { Order = 2 });
         At(0, 0.2f).Add(new SpriteRenderer(product.Picture, new(1.25f)) { Order = 2 });
-        At(-0.54f, -0.56f).Add(new SpriteRenderer(Icons.Money, new(0.44f)) { Order = 3 });
+        var money = At(-0.54f, -0.56f).Add(new SpriteRenderer(Icons.Money, new(0.44f)) { Order = 3 });
         var price = At(0.24f, -0.56f).Add(new WorldText("", Fittings.Lettering(0.38f)) { Order = 3 });
+        pad.Add(new ShowsOverPayer([money, price]));
         return pad.Add(
             new ProductActivator(pad.Add(new SpriteRendererSlider(fill)), [.. product.Objects], price, type));
 
