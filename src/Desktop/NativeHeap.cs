@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Quorvane.Desktop;
 
-/// <summary>How the C library's heap, which the rasteriser, Skia and the runtime's compiler share, gives memory back.</summary>
+/// <summary>
+/// How the C library's heap, which the rasteriser, Skia and the runtime's compiler share, gives memory back.
+/// </summary>
 internal static partial class NativeHeap
 {
     /// <summary>The C library's name for the size from which a block is mapped on its own.</summary>

@@ -70,7 +70,10 @@ public sealed class PhysicsTests : EngineTest
     {
         var row = Host.Root.AddChild("Row", yaw: yaw);
         foreach (var x in (float[])[-1.1f - seam / 2, 1.1f + seam / 2])
-            row.AddChild("Counter", new Vector3(x, 0, 1)).Add(new Solid(new Shape(new Vector3(2.2f, 2, 1), 0.1f, default)));
+        {
+            var counter = new Solid(new Shape(new Vector3(2.2f, 2, 1), 0.1f, default));
+            row.AddChild("Counter", new Vector3(x, 0, 1)).Add(counter);
+        }
         var body = row.AddChild("Body", new Vector3(-2, 0, 0)).Add(new Body(Radius, 1.6f) { IsBlockedBySolids = true });
         var pushed = Vector3.Transform(new Vector3(0.05f, 0, 0.03f), row.Transform.Rotation);
         var normals = new List<(Vector3 Normal, float Along)>();
@@ -80,7 +83,9 @@ public sealed class PhysicsTests : EngineTest
         Host.RunFrames(100);
 
         var across = Vector3.Transform(-Vector3.UnitZ, row.Transform.Rotation);
-        Assert.All(normals.Where(touch => touch.Along < 2.1f), touch => Assert.True(Vector3.Dot(touch.Normal, across) > 0.999f));
+        Assert.All(
+            normals.Where(touch => touch.Along < 2.1f),
+            touch => Assert.True(Vector3.Dot(touch.Normal, across) > 0.999f));
         Assert.Contains(normals, touch => touch.Along > 2.3f && Vector3.Dot(touch.Normal, across) < 0.9f);
     }
 

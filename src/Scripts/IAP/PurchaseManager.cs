@@ -36,7 +36,9 @@ public sealed class PurchaseManager(IStore store) : IStoreClient
 
     public bool IsStoreControllerInited() => storeController is not null;
 
-    /// <summary>Where no store sells the product, the purchase fails at once, so the busy overlay lifts again.</summary>
+    /// <summary>
+    /// Where no store sells the product, the purchase fails at once, so the busy overlay lifts again.
+    /// </summary>
     public void TryBuyRemoveAds()
     {
         if (storeController is null)

@@ -71,7 +71,8 @@ public sealed class MarkTests : LayoutTest
                     var food = Enum.Parse<FoodType>(words[0]);
                     var rack = Open(Cafe.PadOrder.Count).Get<CookingPlaceHall>().Place(food);
                     Game.Host.Run(20);
-                    return (MarkOf(rack, "Mark"), RackZone(food), () => Game.Player.FoodStack.AvailableStackCount() > 0);
+                    return (MarkOf(rack, "Mark"), RackZone(food),
+                        () => Game.Player.FoodStack.AvailableStackCount() > 0);
                 }
 
             case "shelf":
@@ -99,7 +100,8 @@ public sealed class MarkTests : LayoutTest
                 {
                     var register = Open(Cafe.PadOrder.ToList().IndexOf(ProductActivatorType.PA_Cashier))
                         .Get<CashRegister>();
-                    return (MarkOf(register, "Standing mark"), register.SceneObject.Get<Zone>(), () => register.HasCashier);
+                    return (MarkOf(register, "Standing mark"), register.SceneObject.Get<Zone>(),
+                        () => register.HasCashier);
                 }
 
             case "pile":
@@ -107,7 +109,8 @@ public sealed class MarkTests : LayoutTest
                     var pile = Open(Cafe.PadOrder.Count).Get<CashRegister>().MoneyPlace;
                     pile.AddMoneyToStack(6);
                     var money = Game.Money;
-                    return (MarkOf(Game.Get<CashRegister>(), "Marks"), pile.SceneObject.Get<Zone>(), () => Game.Money > money);
+                    return (MarkOf(Game.Get<CashRegister>(), "Marks"), pile.SceneObject.Get<Zone>(),
+                        () => Game.Money > money);
                 }
 
             case "bin":
@@ -115,7 +118,8 @@ public sealed class MarkTests : LayoutTest
                     Open(Cafe.PadOrder.Count);
                     Carry(FoodType.Cookie);
                     var bin = Game.FindAll<Bin>().Single();
-                    return (MarkOf(bin, "Mark"), bin.SceneObject.Get<Zone>(), () => Game.Player.FoodStack.StackIsEmpty());
+                    return (MarkOf(bin, "Mark"), bin.SceneObject.Get<Zone>(),
+                        () => Game.Player.FoodStack.StackIsEmpty());
                 }
 
             case "house":
@@ -127,9 +131,10 @@ public sealed class MarkTests : LayoutTest
             default:
                 {
                     var type = words[0] == "staff" ? OfficeType.HR : OfficeType.Upgrade;
-                    var office = Open(Cafe.PadOrder.Count).FindAll<OfficeTrigger>()
-                        .Single(trigger => trigger.SceneObject.Name.StartsWith(type.ToString(), StringComparison.Ordinal));
-                    return (MarkOf(office, "Rug"), office.SceneObject.Get<Zone>(), () => !Game.IsIn<PlayShopGameState>());
+                    var office = Open(Cafe.PadOrder.Count).FindAll<OfficeTrigger>().Single(
+                        trigger => trigger.SceneObject.Name.StartsWith(type.ToString(), StringComparison.Ordinal));
+                    return (MarkOf(office, "Rug"), office.SceneObject.Get<Zone>(),
+                        () => !Game.IsIn<PlayShopGameState>());
                 }
         }
     }

@@ -75,7 +75,8 @@ public sealed class RouteLayoutTests : LayoutTest
     [Fact]
     public void A_sorter_touches_only_the_rack_that_it_was_sent_to_and_stops_well_inside_both_zones()
     {
-        var (racks, arrival) = (ZonesOf<CookingPlace>(), Game.FindAll<AIWorkerSorter>().First().TargetFollower.ArrivalDistance);
+        var racks = ZonesOf<CookingPlace>();
+        var arrival = Game.FindAll<AIWorkerSorter>().First().TargetFollower.ArrivalDistance;
         Assert.All(Errands, errand =>
         {
             var (food, sorter) = errand;
@@ -89,7 +90,8 @@ public sealed class RouteLayoutTests : LayoutTest
     [Fact]
     public void A_customer_stops_well_inside_its_shelfs_zone_and_enters_no_other_on_its_whole_visit()
     {
-        var (shelves, arrival) = (ZonesOf<PickupPlace>(), Game.FindAll<AICustomer>().First().TargetFollower.ArrivalDistance);
+        var shelves = ZonesOf<PickupPlace>();
+        var arrival = Game.FindAll<AICustomer>().First().TargetFollower.ArrivalDistance;
         Assert.All(LaneEnds, end =>
         {
             var lane = Routes.ToShelf(end.Food, end.Lane);

@@ -5,7 +5,9 @@ using Quorvane.UI.Widget;
 
 namespace Quorvane.Tests;
 
-/// <summary>How the player, steered as a person steers, gets along the café's solids and through its doorways.</summary>
+/// <summary>
+/// How the player, steered as a person steers, gets along the café's solids and through its doorways.
+/// </summary>
 public sealed class WalkingTests : LayoutTest
 {
     /// <summary>How far a push of a second may lead.</summary>
@@ -49,7 +51,8 @@ public sealed class WalkingTests : LayoutTest
                         && footprint.DistanceTo(trail[^1]) < BodyRadius + 0.1f
                         && !solids.Exists(other => other.Footprint.DistanceTo(ahead) < BodyRadius))
                     {
-                        stuck.Add($"{solid.Transform.Parent?.SceneObject.Name} from {start}, pushed {push}: {trail[^1]}");
+                        var name = solid.Transform.Parent?.SceneObject.Name;
+                        stuck.Add($"{name} from {start}, pushed {push}: {trail[^1]}");
                     }
                 }
             }

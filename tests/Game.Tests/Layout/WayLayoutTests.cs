@@ -51,7 +51,9 @@ public sealed class WayLayoutTests : LayoutTest
                 ($"{food} rack to shelf", StandAtRack(food), StandAtShelf(food)),
                 ($"{food} shelf to pile", StandAtShelf(food), RegisterPile),
             }),
-            .. hasCashier ? [] : foods.Select(food => ($"{food} shelf to register", StandAtShelf(food), StandAtRegister)),
+            .. hasCashier
+                ? []
+                : foods.Select(food => ($"{food} shelf to register", StandAtShelf(food), StandAtRegister)),
             .. hasCashier ? [] : new[] { ("register to pile", StandAtRegister, RegisterPile) },
             ("pile to bin", RegisterPile, FloorPlan.Bin),
         ];
@@ -104,7 +106,9 @@ public sealed class WayLayoutTests : LayoutTest
         });
     }
 
-    /// <summary>Which cells of the world the player's body cannot stand in, among the furniture of this stage.</summary>
+    /// <summary>
+    /// Which cells of the world the player's body cannot stand in, among the furniture of this stage.
+    /// </summary>
     private static bool[,] Furniture(RunningGame game)
     {
         var solids = game.FindAll<Solid>().Where(solid => solid.IsRunning).ToList();
@@ -118,7 +122,9 @@ public sealed class WayLayoutTests : LayoutTest
         return blocked;
     }
 
-    /// <summary>The shortest way on a fine grid that keeps clear of the furniture and of people, and its length.</summary>
+    /// <summary>
+    /// The shortest way on a fine grid that keeps clear of the furniture and of people, and its length.
+    /// </summary>
     private static (float Length, List<Vector2> Path) Shortest(
         bool[,] furniture, Vector2 from, Rect end, List<Vector2> people)
     {

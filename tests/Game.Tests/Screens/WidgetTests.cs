@@ -38,7 +38,8 @@ public sealed class WidgetTests : ScreenTest
     [InlineData(true, false, 1)]
     [InlineData(false, false, 0)]
     [InlineData(true, true, 0)]
-    public void A_row_sells_and_invites_only_a_stage_that_is_left_and_affordable(bool isAffordable, bool isDone, int sold)
+    public void A_row_sells_and_invites_only_a_stage_that_is_left_and_affordable(
+        bool isAffordable, bool isDone, int sold)
     {
         var panel = Get<HRWidget>();
         panel.OnUpgradeSpeedStage += Note("sold");

@@ -22,8 +22,10 @@ internal static class KitchenBuilder
     /// </summary>
     public static Zone AddRackZone(this SceneObject owner) => owner.AddZone(new Vector2(2.1f, 1.8f), new(0, 0, -0.85f));
 
-    /// <summary>The mark lies a little towards the rack, inside the zone, which reaches no farther for the sake of
-    /// the sorters: they leave with their first item, and the rest must have landed before they reach the shelf.</summary>
+    /// <summary>
+    /// The mark lies a little towards the rack, inside the zone, which reaches no farther for the sake of the sorters:
+    /// they leave with their first item, and the rest must have landed before they reach the shelf.
+    /// </summary>
     private static readonly Vector3 MarkShift = Vector3.UnitZ * 0.1f;
 
     private static CookingPlace Rack(Site site, SceneObject kitchen, FoodType food)

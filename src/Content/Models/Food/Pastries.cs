@@ -109,7 +109,8 @@ internal static class Pastries
             Columns,
             rows.Length,
             (column, row) => Globe.Direction(360f * column / Columns + 20, 0)
-                * (Radius * (column < bite.Length ? bite[column] : 1) * rows[row].Scale) + Vector3.UnitY * rows[row].Height,
+                * (Radius * (column < bite.Length ? bite[column] : 1) * rows[row].Scale)
+                + Vector3.UnitY * rows[row].Height,
             (_, row) => rows[row].Color);
         foreach (var chip in Sculpting.Ring(5, 0.085f, 0.033f, 160).Take(3))
             mesh.Pip(chip, 0.03f, 0.02f, Chocolate, sides: 4);

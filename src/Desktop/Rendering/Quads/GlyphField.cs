@@ -23,7 +23,9 @@ public sealed record GlyphField(Rect Area, PixelSize Size, byte[] Distances)
     /// <summary>How far, in texels, the lines that stand in for a curve may stray from it.</summary>
     private const float Tolerance = 1f / 16;
 
-    /// <summary>A conic becomes two to this power of quadratic curves: close enough for arcs of a quarter turn.</summary>
+    /// <summary>
+    /// A conic becomes two to this power of quadratic curves: close enough for arcs of a quarter turn.
+    /// </summary>
     private const int QuadraticsPerConicPower = 2;
 
     /// <summary>The field's value at a distance outside the letter, given as a share of the text size.</summary>
@@ -105,7 +107,9 @@ public sealed record GlyphField(Rect Area, PixelSize Size, byte[] Distances)
     private static Vector2 Quadratic(Vector2 start, Vector2 control, Vector2 end, float t) =>
         Vector2.Lerp(Vector2.Lerp(start, control, t), Vector2.Lerp(control, end, t), t);
 
-    /// <summary>Enough chords of a curve to keep within the tolerance, given how far a single one would stray.</summary>
+    /// <summary>
+    /// Enough chords of a curve to keep within the tolerance, given how far a single one would stray.
+    /// </summary>
     private static void AddChords(List<(Vector2, Vector2)> edges, float strayOfOneChord, Func<float, Vector2> curve)
     {
         // The stray falls as the square of the number of chords.
