@@ -17,7 +17,7 @@ public sealed class SightTests : LayoutTest
     private static readonly Vector2[] Windows = [new(720, 1280), new(900, 1200), new(1000, 1000), new(1280, 720)];
 
     [Fact]
-    public void Every_pads_price_is_seen_whole_while_it_is_shown_and_while_the_player_pays()
+    public void Every_pads_price_is_seen_whole_while_it_is_shown_and_while_the_player_walks_up_and_pays()
     {
         foreach (var bought in Enumerable.Range(0, Cafe.PadOrder.Count))
         {
@@ -32,6 +32,23 @@ public sealed class SightTests : LayoutTest
             }
 
             game.RunUntil<PlayShopGameState>();
+
+            // A player who walks up passes where the figure stands between the camera and the price.
+            var zone = pad.SceneObject.Get<Zone>().Footprint;
+            foreach (var side in (Vector2[])[Vector2.UnitX, -Vector2.UnitX, Vector2.UnitY, -Vector2.UnitY])
+            {
+                for (var off = BodyRadius + 0.05f; off < 1.2f; off += 0.3f)
+                {
+                    var spot = zone.Center + side * (Vector2.Dot(zone.Reach, Vector2.Abs(side)) + off);
+                    game.Player.Transform.Position = spot.AtHeight(0);
+                    game.Host.Run(1);
+                    if (Vector2.Distance(game.Player.Transform.Position.OnGround(), spot) > 0.05f)
+                        break;
+
+                    AssertSeenWhole(price, $"with the player {off:0.00} m off the pad towards {side}");
+                }
+            }
+
             game.Player.Transform.Position = pad.Transform.Position;
             game.Host.Run(2);
             AssertSeenWhole(price, "from the pad");

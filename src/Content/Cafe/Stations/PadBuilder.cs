@@ -33,16 +33,17 @@ internal static class PadBuilder
         var pads = site.Root.AddChild("Pads");
         site.Bind(pads, new ProductActivatorManager(
             site.Resolve<ProductActivatorObserver>(),
-            [.. Cafe.PadOrder.Select(type => Pad(pads, type, site.Products[type]))]));
+            [.. Cafe.PadOrder.Select(type => Pad(pads, type, site.Products[type], site.Resolve<Player>()))]));
     }
 
-    private static ProductActivator Pad(SceneObject pads, ProductActivatorType type, Site.Product product)
+    private static ProductActivator Pad(
+        SceneObject pads, ProductActivatorType type, Site.Product product, Player player)
     {
         var pad = pads.AddChild($"{type} pad", product.Pad);
         pad.IsActive = false;
 
         // The whole of what is drawn: a player who stands anywhere on the pad pays.
-        pad.AddZone(new Vector2(Side, Side * Stretch), rounding: Side * Rounding);
+        var zone = pad.AddZone(new Vector2(Side, Side * Stretch), rounding: Side * Rounding);
         foreach (var placeholder in product.Placeholders)
             product.Objects[0].Add(new MakesRoom(placeholder));
 
@@ -57,7 +58,7 @@ internal static class PadBuilder
         At(0, 0.2f).Add(new SpriteRenderer(product.Picture, new(1.25f)) { Order = 2 });
         var money = At(-0.54f, -0.56f).Add(new SpriteRenderer(Icons.Money, new(0.44f)) { Order = 3 });
         var price = At(0.24f, -0.56f).Add(new WorldText("", Fittings.Lettering(0.38f)) { Order = 3 });
-        pad.Add(new ShowsOverPayer([money, price]));
+        pad.Add(new ShowsOverPayer([money, price], zone, player));
         return pad.Add(
             new ProductActivator(pad.Add(new SpriteRendererSlider(fill)), [.. product.Objects], price, type));
 

@@ -3,24 +3,21 @@ using Quorvane.Main;
 namespace Quorvane.Content;
 
 /// <summary>
-/// Draws a pad's price over the player who stands on the pad, whose figure would otherwise hide the count that the
-/// player is watching. The face stands further up the picture than anything lying on the pad, so it stays clear.
+/// Draws a pad's price over the player who stands on the pad or walks up to it, whose figure would otherwise hide
+/// the count that the player is watching. The face stands further up the picture than anything lying on the pad, so
+/// it stays clear.
 /// </summary>
-internal sealed class ShowsOverPayer(FlatRenderer[] labels) : Component
+internal sealed class ShowsOverPayer(FlatRenderer[] labels, Zone pad, Player player) : Component
 {
-    protected override void OnZoneEnter(Collider body)
-    {
-        if (body.TryGet(out Player? _))
-            Show(overPlayer: true);
-    }
+    /// <summary>
+    /// From the pad's edge, how far the middle of a figure that stands on the camera's side of it covers the price.
+    /// </summary>
+    private const float Reach = 1.25f;
 
-    protected override void OnZoneExit(Collider body)
-    {
-        if (body.TryGet(out Player? _))
-            Show(overPlayer: false);
-    }
+    protected override void OnFrame() =>
+        Show(pad.Footprint.DistanceTo(player.Transform.Position.OnGround()) < Reach);
 
-    protected override void OnDeactivate() => Show(overPlayer: false);
+    protected override void OnDeactivate() => Show(false);
 
     private void Show(bool overPlayer)
     {
