@@ -1,3 +1,4 @@
+using Quorvane.Main;
 using Quorvane.UI;
 
 namespace Quorvane.Tests;
@@ -28,5 +29,26 @@ public sealed class ProgressNoticeTests : FlowTest
 
         Assert.Equal(450, Host.Store.Saved["moneyDataKey"].Number);
         Assert.Empty(TextsOf<ProgressNotice>());
+    }
+
+    [Fact]
+    public void A_drag_that_starts_on_the_notice_walks_the_player()
+    {
+        Play();
+        Host.Store.CannotWriteTo = Folder;
+        Game.Money = 450;
+        Host.RunFrames();
+
+        var card = (CanvasRect)Game.Get<ProgressNotice>().SceneObject.Subtree()
+            .Single(part => part.Name == "Progress notice" && part.IsActiveInScene).Transform;
+        var grip = card.ScreenArea.Center;
+        var before = Game.Player.Transform.Position;
+        App.Input.Press(PointerInput.Mouse, grip);
+        App.Input.Move(PointerInput.Mouse, grip + Vector2.UnitX * Game.Get<FloatingJoystick>().Radius);
+        Host.RunFrames(10);
+        App.Input.Release(PointerInput.Mouse, App.Input.Position);
+        Host.RunFrames();
+
+        Assert.True(Game.Player.Transform.Position.X > before.X + 0.3f, "The notice kept the drag from the joystick.");
     }
 }
