@@ -63,6 +63,16 @@ public sealed class DataTests : EngineTest
             Assert.All([path, reason], text => Assert.Contains(text, Assert.Single(Host.Log.Errors)));
     }
 
+    [Fact]
+    public void A_settings_file_whose_read_fails_is_one_error_that_names_it()
+    {
+        var path = $"Tunesets/{typeof(OvenSettings).FullName}";
+        Host.Resources.Refuse<OvenSettings>(new UnauthorizedAccessException("Access to the path is denied."));
+
+        Assert.Null(App.Assets.LoadSettings<OvenSettings>(path));
+        Assert.All([path, "denied"], text => Assert.Contains(text, Assert.Single(Host.Log.Errors)));
+    }
+
     private sealed class OvenSettings : SettingsAsset
     {
         public int Heat { get; init; }

@@ -26,11 +26,11 @@ public sealed class AssetLibrary
     /// </summary>
     public T? LoadSettings<T>(string path) where T : SettingsAsset
     {
-        if (resources.Read(path) is not { } json)
-            return null;
-
         try
         {
+            if (resources.Read(path) is not { } json)
+                return null;
+
             var settings = JsonSerializer.Deserialize<T>(json, SettingsFormat)
                 ?? throw new JsonException("It is null.");
             settings.Name = Path.GetFileName(path);
