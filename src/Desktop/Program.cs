@@ -22,7 +22,11 @@ try
     warmUp.Wait();
     using var runtime = new Runtime(QuorvaneGame.Definition, platform, seed: Random.Shared.Next());
     window.Run(runtime);
-    return 0;
+
+    // A close that leaves progress unwritten is a failure, which the log has named.
+    runtime.Dispose();
+    preferences.Dispose();
+    return preferences.HasUnsavedProgress ? 1 : 0;
 }
 catch (StartupException exception)
 {

@@ -3,12 +3,21 @@ namespace Quorvane.Desktop;
 /// <summary>Where progress and the log are kept. One copy of the game at a time may use it.</summary>
 public sealed class DataFolder(string path) : IDisposable
 {
+    public const string LockName = "game.lock";
+
     /// <summary>What opening a locked file fails with on Linux, macOS and Windows.</summary>
     private static readonly int[] LockedCodes = [11, 35, unchecked((int)0x80070020)];
 
     private FileStream? claim;
 
     public string Path => path;
+
+    /// <summary>Opens a file in the folder; a test stands in for a disk that refuses even an administrator.</summary>
+    internal FileOpener Open { get; init; } = static (file, mode, access, share) =>
+        new FileStream(file, mode, access, share);
+
+    /// <summary>Whether this copy held the folder, but its lock file has gone, with the folder or alone.</summary>
+    public bool HasLostClaim => claim is not null && !File.Exists(PathOf(LockName));
 
     public static DataFolder OfUser()
     {
@@ -21,11 +30,19 @@ public sealed class DataFolder(string path) : IDisposable
 
     public string PathOf(string fileName) => System.IO.Path.Combine(path, fileName);
 
-    /// <summary>Creates the folder and locks it until the process ends; throws if either fails.</summary>
+    /// <summary>
+    /// Creates the folder and locks it until the process ends, afresh if the lock file has gone; throws if either
+    /// fails, and then keeps whatever claim it had.
+    /// </summary>
     public void Claim()
     {
+        if (claim is not null && !HasLostClaim)
+            return;
+
         Directory.CreateDirectory(path);
-        claim ??= new FileStream(PathOf("game.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+        var renewed = Lock();
+        claim?.Dispose();
+        claim = renewed;
     }
 
     /// <summary>Claims the folder if it can. One that cannot be written is no reason not to play.</summary>
@@ -43,4 +60,21 @@ public sealed class DataFolder(string path) : IDisposable
     }
 
     public void Dispose() => claim?.Dispose();
+
+    /// <summary>A lock file that cannot be written is locked for reading, so that two copies never share it.</summary>
+    private FileStream Lock()
+    {
+        var lockPath = PathOf(LockName);
+        try
+        {
+            return Open(lockPath, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+        }
+        catch (UnauthorizedAccessException) when (File.Exists(lockPath))
+        {
+            return Open(lockPath, FileMode.Open, FileAccess.Read, FileShare.None);
+        }
+    }
 }
+
+/// <summary>Opens a file as <see cref="FileStream"/>'s constructor does.</summary>
+internal delegate FileStream FileOpener(string path, FileMode mode, FileAccess access, FileShare share);

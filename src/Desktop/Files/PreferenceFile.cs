@@ -9,6 +9,7 @@ public sealed class PreferenceFile : IPreferenceStore, IDisposable
     public const string FileName = "preferences.json";
     public const string LastGoodName = "preferences.last-good.json";
 
+    /// <summary>How often a refused write is tried again, and how often the claim on the folder is checked.</summary>
     private static readonly TimeSpan RetryInterval = TimeSpan.FromSeconds(1);
 
     private readonly DataFolder folder;
@@ -16,10 +17,18 @@ public sealed class PreferenceFile : IPreferenceStore, IDisposable
     private readonly Thread writer;
     private readonly AutoResetEvent wakeUp = new(false);
     private IReadOnlyDictionary<string, PreferenceValue>? unwritten;
+    private volatile IReadOnlyDictionary<string, PreferenceValue> written = new Dictionary<string, PreferenceValue>();
     private volatile bool isClosing;
-    private volatile bool isDamaged;
     private volatile string? cannotWriteTo;
+    private volatile string? unreadableKeptIn;
     private bool isFailing;
+    private bool isDisposed;
+
+    /// <summary>What stands in the save's way, to be moved aside by the first write; only the writer uses it.</summary>
+    private (string From, string To)[] setAside = [];
+
+    /// <summary>Keys of values that the game cannot keep; their file is copied aside before it is rewritten.</summary>
+    private string? unkeptKeys;
 
     public PreferenceFile(DataFolder folder, ILogSink log)
     {
@@ -28,22 +37,56 @@ public sealed class PreferenceFile : IPreferenceStore, IDisposable
         writer.Start();
     }
 
+    public string? CannotWriteTo => cannotWriteTo;
+
+    public string? UnreadableKeptIn => unreadableKeptIn;
+
+    /// <summary>Whether the game closed with a newer state than the disk holds; known once disposed.</summary>
+    public bool HasUnsavedProgress { get; private set; }
+
     public IReadOnlyDictionary<string, PreferenceValue> Load()
     {
-        if (!File.Exists(folder.PathOf(FileName)))
-            return new Dictionary<string, PreferenceValue>();
-        if (TryRead(FileName) is { } values)
-            return values;
+        var path = folder.PathOf(FileName);
+        var main = Read(FileName);
 
-        var lastGood = TryRead(LastGoodName);
-        var remedy = lastGood is null ? "the game starts afresh" : "its last good copy is used";
-        log.Write(LogLevel.Warning, $"{folder.PathOf(FileName)} is damaged. It is kept aside, and {remedy}.");
-        isDamaged = true;
-        Save(lastGood ??= []);
-        return lastGood;
+        // A save cut short between setting a file aside and putting its successor in place leaves the successor.
+        if (main is Reading.Missing && Read(System.IO.Path.GetFileName(AtomicFile.DraftOf(path))) is Reading.Read draft)
+            main = draft;
+        if (main is Reading.Missing)
+            return written;
+        if (main is Reading.Read read)
+        {
+            if (read.Content.Unkept.Count > 0)
+                unkeptKeys = string.Join(", ", read.Content.Unkept.Select(key => $"\"{key}\""));
+            return written = read.Content.Values;
+        }
+
+        var mainAside = AsideName("damaged");
+        setAside = [(path, mainAside)];
+        var trouble = $"{path} {((Reading.Unusable)main).Why}. It is kept aside as {mainAside}";
+        switch (Read(LastGoodName))
+        {
+            case Reading.Read copy:
+                written = copy.Content.Values;
+                trouble += ", and its last good copy is used.";
+                break;
+            case Reading.Unusable lastGood:
+                var lastAside = AsideName("last-good.damaged");
+                setAside = [.. setAside, (folder.PathOf(LastGoodName), lastAside)];
+                trouble += $". Its last good copy {lastGood.Why}, and is kept aside as {lastAside}. "
+                    + "The game starts afresh.";
+                unreadableKeptIn = folder.Path;
+                break;
+            default:
+                trouble += ", and the game starts afresh.";
+                unreadableKeptIn = folder.Path;
+                break;
+        }
+
+        log.Write(LogLevel.Warning, trouble);
+        Save(written);
+        return written;
     }
-
-    public string? CannotWriteTo => cannotWriteTo;
 
     public void Save(IReadOnlyDictionary<string, PreferenceValue> snapshot)
     {
@@ -51,25 +94,49 @@ public sealed class PreferenceFile : IPreferenceStore, IDisposable
         wakeUp.Set();
     }
 
-    /// <summary>Writes what is pending before it returns.</summary>
+    /// <summary>Writes what is pending before it returns, and says in the log what could not be written.</summary>
     public void Dispose()
     {
+        if (isDisposed)
+            return;
+
+        isDisposed = true;
         isClosing = true;
         wakeUp.Set();
         writer.Join();
         wakeUp.Dispose();
     }
 
-    private Dictionary<string, PreferenceValue>? TryRead(string fileName)
+    private Reading Read(string fileName)
     {
+        var path = folder.PathOf(fileName);
         try
         {
-            return PreferenceFormat.Parse(File.ReadAllText(folder.PathOf(fileName)));
+            if (Directory.Exists(path))
+                return new Reading.Unusable("is a folder, not a file");
+            if (!File.Exists(path))
+                return new Reading.Missing();
+            using var stream = folder.Open(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+            var bytes = new byte[stream.Length];
+            stream.ReadExactly(bytes);
+            return PreferenceFormat.Parse(bytes) is { } content
+                ? new Reading.Read(content)
+                : new Reading.Unusable("is damaged");
         }
         catch (Exception exception) when (exception.IsDiskTrouble())
         {
-            return null;
+            return new Reading.Unusable($"cannot be read: {exception.Message.TrimEnd('.')}");
         }
+    }
+
+    /// <summary>A name beside the save that nothing has yet, so that nothing kept earlier is written over.</summary>
+    private string AsideName(string kind)
+    {
+        var stem = folder.PathOf($"preferences.{kind}-{DateTime.Now:yyyyMMdd-HHmmss}");
+        var name = stem + ".json";
+        for (var count = 2; System.IO.Path.Exists(name); count++)
+            name = $"{stem}-{count}.json";
+        return name;
     }
 
     private void WriteUntilClosed()
@@ -77,12 +144,24 @@ public sealed class PreferenceFile : IPreferenceStore, IDisposable
         for (var isLastRound = false; !isLastRound;)
         {
             if (!isClosing)
-                wakeUp.WaitOne(isFailing ? RetryInterval : Timeout.InfiniteTimeSpan);
+                wakeUp.WaitOne(RetryInterval);
             isLastRound = isClosing;
+
+            // The folder went, or its lock did: the state goes back beside a fresh lock even if nothing changed.
+            if (folder.HasLostClaim)
+                Interlocked.CompareExchange(ref unwritten, written, null);
 
             // A newer snapshot that arrived meanwhile stays for the next round.
             if (Volatile.Read(ref unwritten) is { } snapshot && TryWrite(snapshot))
                 Interlocked.CompareExchange(ref unwritten, null, snapshot);
+        }
+
+        if (Volatile.Read(ref unwritten) is { } lost)
+        {
+            HasUnsavedProgress = true;
+            log.Write(
+                LogLevel.Error,
+                $"The game closed before its progress could be saved in {folder.Path}. Not saved: {ChangesIn(lost)}.");
         }
     }
 
@@ -91,10 +170,24 @@ public sealed class PreferenceFile : IPreferenceStore, IDisposable
         try
         {
             folder.Claim();
-            KeepDamagedFileAside();
+            var path = folder.PathOf(FileName);
+            if (unkeptKeys is { } keys && File.Exists(path))
+            {
+                var copy = AsideName("original");
+                File.Copy(path, copy);
+                log.Write(
+                    LogLevel.Warning,
+                    $"{path} holds values that the game cannot keep, under {keys}. It is copied to {copy} first.");
+            }
+
+            unkeptKeys = null;
             var json = PreferenceFormat.Print(snapshot);
-            AtomicFile.Write(folder.PathOf(FileName), json);
-            AtomicFile.Write(folder.PathOf(LastGoodName), json);
+            AtomicFile.Write(path, json, folder.Open, setAside);
+            setAside = [];
+            AtomicFile.Write(folder.PathOf(LastGoodName), json, folder.Open);
+            written = snapshot;
+            if (isFailing)
+                log.Write(LogLevel.Information, $"Progress is saved in {folder.Path} again.");
             isFailing = false;
             cannotWriteTo = null;
         }
@@ -105,22 +198,30 @@ public sealed class PreferenceFile : IPreferenceStore, IDisposable
                     LogLevel.Error,
                     $"Progress cannot be saved in {folder.Path}; the game keeps trying. {exception.Message}");
             isFailing = true;
-            cannotWriteTo = folder.Path;
+            cannotWriteTo = exception is InTheWayException inTheWay ? inTheWay.Path : folder.Path;
         }
 
         return !isFailing;
     }
 
-    /// <summary>
-    /// A copy, not a move: a start that found no file at all would take that for a wish to begin again.
-    /// </summary>
-    private void KeepDamagedFileAside()
+    /// <summary>The keys whose values differ from what was last written, or were removed since.</summary>
+    private string ChangesIn(IReadOnlyDictionary<string, PreferenceValue> snapshot)
     {
-        if (isDamaged && File.Exists(folder.PathOf(FileName)))
-            File.Copy(
-                folder.PathOf(FileName),
-                folder.PathOf($"preferences.damaged-{DateTime.Now:yyyyMMdd-HHmmss}.json"),
-                overwrite: true);
-        isDamaged = false;
+        var changed = snapshot
+            .Where(pair => !written.TryGetValue(pair.Key, out var old) || old != pair.Value)
+            .Select(pair => pair.Key)
+            .Concat(written.Keys.Where(key => !snapshot.ContainsKey(key)))
+            .Select(key => $"\"{key}\"")
+            .ToList();
+        return changed.Count > 0 ? string.Join(", ", changed) : "all of it, unchanged since it was last written";
+    }
+
+    private abstract record Reading
+    {
+        public sealed record Missing : Reading;
+
+        public sealed record Read(PreferenceContent Content) : Reading;
+
+        public sealed record Unusable(string Why) : Reading;
     }
 }

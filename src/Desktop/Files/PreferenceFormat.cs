@@ -1,27 +1,43 @@
 using System.Buffers;
+using System.Text;
 using System.Text.Json;
+using System.Text.Unicode;
 
 namespace Quorvane.Desktop;
+
+/// <summary>What a preference file holds, and the keys of what it held that the game cannot keep.</summary>
+internal sealed record PreferenceContent(Dictionary<string, PreferenceValue> Values, IReadOnlyList<string> Unkept);
 
 /// <summary>Preferences as one flat JSON object of numbers and strings.</summary>
 internal static class PreferenceFormat
 {
-    /// <summary>Null if the text is not a JSON object. Values of other types are left out.</summary>
-    public static Dictionary<string, PreferenceValue>? Parse(string json)
+    /// <summary>
+    /// Null if the content is not a JSON object. Values of other types are left out, and a text that is not UTF-8
+    /// reads with its bad bytes replaced; the keys of both are listed as unkept.
+    /// </summary>
+    public static PreferenceContent? Parse(byte[] content)
     {
         try
         {
-            using var document = JsonDocument.Parse(json);
-            var values = new Dictionary<string, PreferenceValue>();
+            var json = content.AsMemory(content.AsSpan().StartsWith("\uFEFF"u8) ? 3 : 0);
+            using var document = JsonDocument.Parse(Encoding.UTF8.GetString(json.Span));
+            var badText = Utf8.IsValid(json.Span) ? [] : MembersWithBadText(json);
+            var (values, unkept) = (new Dictionary<string, PreferenceValue>(), new List<string>());
+            var index = 0;
             foreach (var member in document.RootElement.EnumerateObject())
             {
                 if (member.Value.ValueKind == JsonValueKind.String)
                     values[member.Name] = new PreferenceValue(0, member.Value.GetString());
-                else if (member.Value.ValueKind == JsonValueKind.Number && member.Value.TryGetDouble(out var number))
+                else if (member.Value.ValueKind == JsonValueKind.Number
+                    && member.Value.TryGetDouble(out var number) && double.IsFinite(number))
                     values[member.Name] = new PreferenceValue(number);
+                else
+                    unkept.Add(member.Name);
+                if (badText.Contains(index++) && !unkept.Contains(member.Name))
+                    unkept.Add(member.Name);
             }
 
-            return values;
+            return new PreferenceContent(values, unkept);
         }
         catch (Exception exception) when (exception is JsonException or InvalidOperationException)
         {
@@ -47,5 +63,33 @@ internal static class PreferenceFormat
         }
 
         return buffer.WrittenSpan;
+    }
+
+    /// <summary>
+    /// Which members, by their place in the object, have a name or text that is not UTF-8. Replacing bad bytes
+    /// changes no quote or bracket, so the members lie in the same order as in the replaced text.
+    /// </summary>
+    private static HashSet<int> MembersWithBadText(ReadOnlyMemory<byte> json)
+    {
+        using var document = JsonDocument.Parse(json);
+        var found = new HashSet<int>();
+        var index = 0;
+        foreach (var member in document.RootElement.EnumerateObject())
+        {
+            try
+            {
+                _ = member.Name;
+                if (member.Value.ValueKind == JsonValueKind.String)
+                    _ = member.Value.GetString();
+            }
+            catch (InvalidOperationException)
+            {
+                found.Add(index);
+            }
+
+            index++;
+        }
+
+        return found;
     }
 }

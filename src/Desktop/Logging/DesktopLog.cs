@@ -16,17 +16,17 @@ public sealed class DesktopLog : ILogSink, IDisposable
 
     private readonly Logger console =
         new LoggerConfiguration().WriteTo.Console(outputTemplate: LineFormat).CreateLogger();
-    private readonly Logger? file;
+    private readonly string path;
+    private readonly Lock fileLock = new();
+    private Logger? file;
 
     public DesktopLog(DataFolder folder)
     {
+        path = folder.PathOf(FileName);
         try
         {
-            var path = folder.PathOf(FileName);
             File.WriteAllBytes(path, []);
-            file = new LoggerConfiguration()
-                .WriteTo.File(path, outputTemplate: LineFormat, fileSizeLimitBytes: LargestFile)
-                .CreateLogger();
+            file = OpenFile();
         }
         catch (Exception exception) when (exception.IsDiskTrouble())
         {
@@ -42,14 +42,42 @@ public sealed class DesktopLog : ILogSink, IDisposable
             LogLevel.Warning => LogEventLevel.Warning,
             _ => LogEventLevel.Information,
         };
+
+        // A text of several lines ends each of them as the line itself ends, whatever system the text came from.
+        text = text.ReplaceLineEndings();
         var plain = LogMarkup.Strip(text);
-        file?.Write(severity, "{Text}", plain);
+        lock (fileLock)
+        {
+            if (file is not null && !File.Exists(path))
+                Reopen();
+            file?.Write(severity, "{Text}", plain);
+        }
+
         console.Write(severity, "{Text}", Console.IsOutputRedirected ? plain : LogMarkup.ToTerminalColors(text));
     }
 
     public void Dispose()
     {
         console.Dispose();
+        lock (fileLock)
+            file?.Dispose();
+    }
+
+    private Logger OpenFile() => new LoggerConfiguration()
+        .WriteTo.File(path, outputTemplate: LineFormat, fileSizeLimitBytes: LargestFile)
+        .CreateLogger();
+
+    /// <summary>The file went with its folder while the game ran: the rest of the run goes to a new one.</summary>
+    private void Reopen()
+    {
         file?.Dispose();
+        try
+        {
+            file = OpenFile();
+        }
+        catch (Exception exception) when (exception.IsDiskTrouble())
+        {
+            file = null;
+        }
     }
 }

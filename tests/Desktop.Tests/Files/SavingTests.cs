@@ -1,16 +1,20 @@
+using System.Runtime.Versioning;
 using Quorvane.Desktop;
 
 namespace Quorvane.Tests;
 
+/// <summary>Saving as the game does it on Linux and macOS, where the disk's permissions are the owner's bits.</summary>
+[UnsupportedOSPlatform("windows")]
 public sealed class SavingTests : IDisposable
 {
     private readonly TemporaryFolder home = new();
     private readonly RecordedLog log = new();
     private readonly DataFolder folder;
 
-    public SavingTests() => folder = new DataFolder(Path.Combine(home.Path, "Quorvane"));
+    public SavingTests() => folder = OwnerPermissions.Folder(Path.Combine(home.Path, "Quorvane"));
 
     private string MainFile => folder.PathOf(PreferenceFile.FileName);
+    private string LastGoodFile => folder.PathOf(PreferenceFile.LastGoodName);
 
     public void Dispose()
     {
@@ -35,6 +39,8 @@ public sealed class SavingTests : IDisposable
             }
 
             file.Save(State(++money));
+            file.Dispose();
+            Assert.False(file.HasUnsavedProgress);
         }
 
         Assert.Equal(State(money), Restart());
@@ -42,32 +48,109 @@ public sealed class SavingTests : IDisposable
     }
 
     [Theory]
-    [InlineData("", true)]
-    [InlineData("{ \"money\": 4", true)]
-    [InlineData("[1, 2]", true)]
-    [InlineData("\0\0\0\0", false)]
-    public void A_damaged_file_is_kept_aside_and_its_last_good_copy_used(string damage, bool hasCopy)
+    [InlineData("", "good")]
+    [InlineData("{ \"money\": 4", "good")]
+    [InlineData("[1, 2]", "good")]
+    [InlineData("\0\0\0\0", "missing")]
+    [InlineData("{ \"money\": 4", "damaged")]
+    public void A_damaged_file_is_kept_aside_with_a_damaged_last_good_copy_and_only_a_good_copy_is_used(
+        string damage, string lastGood)
     {
+        const string lastDamage = "{ \"mon";
         Store(42);
         File.WriteAllText(MainFile, damage);
-        if (!hasCopy)
-            File.Delete(folder.PathOf(PreferenceFile.LastGoodName));
+        if (lastGood == "missing")
+            File.Delete(LastGoodFile);
+        if (lastGood == "damaged")
+            File.WriteAllText(LastGoodFile, lastDamage);
+        var expected = lastGood == "good" ? State(42) : [];
 
-        Assert.Equal(hasCopy ? State(42) : [], Restart());
+        using (var file = new PreferenceFile(folder, log))
+        {
+            Assert.Equal(expected, file.Load());
+            Assert.Equal(lastGood == "good" ? null : folder.Path, file.UnreadableKeptIn);
+        }
 
-        Assert.Equal(hasCopy ? State(42) : [], Restart());
-        Assert.Single(log.Warnings);
-        Assert.Equal(damage, File.ReadAllText(Assert.Single(Directory.GetFiles(folder.Path, "*damaged*"))));
+        Assert.Equal(expected, Restart());
+        Assert.Contains(MainFile, Assert.Single(log.Warnings));
+        Assert.Equal(damage, File.ReadAllText(Assert.Single(Directory.GetFiles(folder.Path, "preferences.damaged-*"))));
+        var keptCopies = Directory.GetFiles(folder.Path, "preferences.last-good.damaged-*");
+        Assert.Equal(lastGood == "damaged" ? [lastDamage] : [], keptCopies.Select(File.ReadAllText));
+    }
+
+    [Theory]
+    [InlineData("folder", "is a folder, not a file")]
+    [InlineData("unreadable", "cannot be read: Access to the path")]
+    public void A_save_that_is_no_readable_file_is_moved_aside_and_its_last_good_copy_used_and_saved_over(
+        string kind, string reason)
+    {
+        Store(42);
+        if (kind == "folder")
+        {
+            File.Delete(MainFile);
+            Directory.CreateDirectory(Path.Combine(MainFile, "inner"));
+        }
+        else
+        {
+            OwnerPermissions.MakeUnreadable(MainFile);
+        }
+
+        using (var file = new PreferenceFile(folder, log))
+        {
+            Assert.Equal(State(42), file.Load());
+            file.Save(State(43));
+        }
+
+        Assert.Equal(State(43), Restart());
+        var warning = Assert.Single(log.Warnings);
+        Assert.All([MainFile, reason, "last good copy is used"], text => Assert.Contains(text, warning));
+        Assert.Empty(log.Errors);
+        var keptAside = Assert.Single(Directory.GetFileSystemEntries(folder.Path, "preferences.damaged-*"));
+        if (kind == "folder")
+            Assert.True(Directory.Exists(Path.Combine(keptAside, "inner")));
+        else
+            Assert.True(OwnerPermissions.IsUnreadable(keptAside));
     }
 
     [Fact]
-    public void A_value_of_another_type_costs_only_its_own_key()
+    public void A_save_cut_short_after_setting_its_file_aside_is_taken_from_its_draft()
     {
-        folder.Claim();
-        File.WriteAllText(MainFile, """{ "music": true, "pads": [1], "name": null, "money": 7 }""");
+        Store(42);
+        File.Move(MainFile, folder.PathOf("preferences.damaged-20260101-000000.json"));
+        File.WriteAllText(folder.PathOf(PreferenceFile.FileName + ".new"), File.ReadAllText(LastGoodFile));
+        File.WriteAllText(LastGoodFile, "{ \"money\": ");
 
-        Assert.Equal(["money"], Restart().Keys);
+        Assert.Equal(State(42), Restart());
         Assert.Empty(log.Warnings);
+    }
+
+    [Fact]
+    public void A_file_with_values_the_game_cannot_keep_is_copied_aside_once_before_it_is_first_saved_over()
+    {
+        byte[] original =
+        [
+            .. """{ "music": true, "pads": [1], "name": null, "big": 1e400, "money": 7, "note": "caf"""u8,
+            0xE9,
+            .. "\" }"u8,
+        ];
+        folder.Claim();
+        File.WriteAllBytes(MainFile, original);
+
+        for (var run = 0; run < 2; run++)
+        {
+            using var file = new PreferenceFile(folder, log);
+            var values = file.Load().ToDictionary();
+            Assert.Equal((7 + run, "caf\uFFFD"), (values["money"].Number, values["note"].Text));
+            values["money"] = new(8 + run);
+            file.Save(values);
+        }
+
+        var copy = Assert.Single(Directory.GetFiles(folder.Path, "preferences.original-*"));
+        Assert.Equal(original, File.ReadAllBytes(copy));
+        Assert.All(
+            ["\"music\", \"pads\", \"name\", \"big\", \"note\"", MainFile],
+            text => Assert.Contains(text, Assert.Single(log.Warnings)));
+        Assert.Equal(9, Restart()["money"].Number);
     }
 
     [Fact]
@@ -89,6 +172,26 @@ public sealed class SavingTests : IDisposable
 
         Assert.Equal(State(2), Restart());
         Assert.Contains(folder.Path, Assert.Single(log.Errors));
+        Assert.Equal($"Progress is saved in {folder.Path} again.", Assert.Single(log.Information));
+    }
+
+    [Fact]
+    public void Closing_while_progress_cannot_be_written_is_an_error_that_names_what_was_not_saved()
+    {
+        Store(1);
+        using var file = new PreferenceFile(folder, log);
+        var values = file.Load().ToDictionary();
+        Directory.Delete(folder.Path, recursive: true);
+        File.WriteAllText(folder.Path, "a file is in the folder's way");
+        values["money"] = new(2);
+        values["PA_Donut_Key"] = new(1);
+        file.Save(values);
+        file.Dispose();
+
+        Assert.True(file.HasUnsavedProgress);
+        Assert.Equal(2, log.Errors.Count);
+        Assert.All([folder.Path, "\"money\", \"PA_Donut_Key\""], text => Assert.Contains(text, log.Errors[^1]));
+        Assert.DoesNotContain("receipt", log.Errors[^1]);
     }
 
     [Fact]
@@ -103,6 +206,48 @@ public sealed class SavingTests : IDisposable
     }
 
     [Fact]
+    public void A_folder_removed_during_play_comes_back_with_the_save_its_lock_and_its_log()
+    {
+        folder.Claim();
+        using var desktopLog = new DesktopLog(folder);
+        using var file = new PreferenceFile(folder, log);
+        file.Load();
+        file.Save(State(1));
+        WaitUntil(() => File.Exists(LastGoodFile));
+
+        Directory.Delete(folder.Path, recursive: true);
+        desktopLog.Write(LogLevel.Information, "The folder has gone.");
+        WaitUntil(() => File.Exists(LastGoodFile));
+        using var second = new DataFolder(folder.Path);
+        Assert.True(second.IsTakenByAnotherCopy());
+        desktopLog.Write(LogLevel.Information, "It is back.");
+
+        Assert.Equal(State(1), Restart());
+        var lines = File.ReadAllLines(folder.PathOf(DesktopLog.FileName));
+        Assert.Equal(["The folder has gone.", "It is back."], lines.Select(line => line[(line.IndexOf("INF ") + 4)..]));
+    }
+
+    [Fact]
+    public void A_second_copy_is_refused_where_the_folder_and_all_in_it_are_read_only_and_the_log_blames_the_folder()
+    {
+        Store(1);
+        folder.Dispose();
+        foreach (var entry in Directory.GetFiles(folder.Path).Append(folder.Path))
+            OwnerPermissions.MakeReadOnly(entry);
+        using var first = OwnerPermissions.Folder(folder.Path);
+        using var second = OwnerPermissions.Folder(folder.Path);
+
+        Assert.False(first.IsTakenByAnotherCopy());
+        Assert.True(second.IsTakenByAnotherCopy());
+        using (var file = new PreferenceFile(first, log))
+            file.Save(State(2));
+
+        Assert.All(log.Errors, error => Assert.DoesNotContain(DataFolder.LockName, error));
+        Assert.Contains($"Progress cannot be saved in {folder.Path}", log.Errors[0]);
+        OwnerPermissions.MakeWritable(folder.Path);
+    }
+
+    [Fact]
     public void The_log_file_holds_this_runs_lines_without_their_colours()
     {
         const string line = "<color=#0084CC><b>Entering {state}</b></color>";
@@ -110,9 +255,15 @@ public sealed class SavingTests : IDisposable
         File.WriteAllText(folder.PathOf(DesktopLog.FileName), "an earlier run\n");
 
         using (var desktopLog = new DesktopLog(folder))
+        {
             desktopLog.Write(LogLevel.Warning, line);
+            desktopLog.Write(LogLevel.Error, "One failure\r\n   at one place\n   at another");
+        }
 
-        Assert.EndsWith("WRN Entering {state}", Assert.Single(File.ReadAllLines(folder.PathOf(DesktopLog.FileName))));
+        var text = File.ReadAllText(folder.PathOf(DesktopLog.FileName));
+        Assert.Equal(4, text.Split(Environment.NewLine).Length - 1);
+        Assert.Equal(text.ReplaceLineEndings(), text);
+        Assert.EndsWith("WRN Entering {state}", File.ReadAllLines(folder.PathOf(DesktopLog.FileName))[0]);
         Assert.Equal("\e[38;2;0;132;204m\e[1mEntering {state}\e[22m\e[39m", LogMarkup.ToTerminalColors(line));
     }
 
