@@ -13,4 +13,9 @@ public interface IPreferenceStore
     /// It may change at any moment, and is cheap to ask.
     /// </summary>
     string? CannotWriteTo => null;
+
+    /// <summary>
+    /// Where the saved progress was kept when it could not be read and the game started afresh; otherwise null.
+    /// </summary>
+    string? UnreadableKeptIn => null;
 }

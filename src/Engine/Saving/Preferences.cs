@@ -20,6 +20,9 @@ public sealed class Preferences
     /// <summary>Where what was written is waiting, while it cannot be stored there; otherwise null.</summary>
     public string? CannotWriteTo => store.CannotWriteTo;
 
+    /// <summary>Where the saved progress was kept when it could not be read, so that this run began afresh.</summary>
+    public string? UnreadableKeptIn => store.UnreadableKeptIn;
+
     public bool Has(string key) => values.ContainsKey(key);
 
     public int ReadInt(string key, int fallback = 0)

@@ -51,4 +51,30 @@ public sealed class ProgressNoticeTests : FlowTest
 
         Assert.True(Game.Player.Transform.Position.X > before.X + 0.3f, "The notice kept the drag from the joystick.");
     }
+
+    [Fact]
+    public void A_start_whose_saved_progress_could_not_be_read_says_so_for_a_while_even_under_a_refused_write()
+    {
+        Host.Store.UnreadableKeptIn = Folder;
+        Play();
+
+        Assert.Equal(
+            [
+                "Your saved progress couldn't be read",
+                $"So the café starts afresh. The old files are kept in {Folder}.",
+            ],
+            TextsOf<ProgressNotice>());
+        AssertPlayerIsInControl();
+        Host.Store.CannotWriteTo = Folder;
+        Host.RunFrames();
+        Assert.Equal("Your progress isn't being saved", TextsOf<ProgressNotice>().First());
+
+        Host.Store.CannotWriteTo = null;
+        Host.RunFrames();
+        Assert.Equal("Your saved progress couldn't be read", TextsOf<ProgressNotice>().First());
+        Host.Run(ProgressNotice.UnreadableSeconds);
+        Assert.Empty(TextsOf<ProgressNotice>());
+        Host.Run(ProgressNotice.UnreadableSeconds);
+        Assert.Empty(TextsOf<ProgressNotice>());
+    }
 }

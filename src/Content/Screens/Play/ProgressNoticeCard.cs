@@ -3,8 +3,8 @@ using Quorvane.UI;
 namespace Quorvane.Content;
 
 /// <summary>
-/// A card low on the screen that says where progress cannot be written. It catches no touches, so the joystick
-/// works through it, and it leaves the café in view.
+/// A card low on the screen that says where progress cannot be written, or where saved progress that could not be
+/// read was kept. It catches no touches, so the joystick works through it, and it leaves the café in view.
 /// </summary>
 internal static class ProgressNoticeCard
 {
@@ -25,13 +25,19 @@ internal static class ProgressNoticeCard
         face.Rounded(Color.White, Radius).Blend(Palette.White, Palette.Cream);
 
         face.Place("Badge", Anchor.Left, BadgeSize, BadgeSize, x: 38).Badge(Icons.Alert, Palette.Gold);
-        face.AddChild("Title").Stretch(TextLeft, 40, top: 28, bottom: Height - 92)
-            .Heading("Your progress isn't being saved", 46, Anchor.Left);
+        var title = face.AddChild("Title").Stretch(TextLeft, 40, top: 28, bottom: Height - 92)
+            .Heading("", 46, Anchor.Left);
         var message = face.AddChild("Message").Stretch(TextLeft, 40, top: 96, bottom: 28).Body("", 32, Anchor.TopLeft);
 
         return area.Add(new ProgressNotice(
             card.SceneObject,
+            title,
             message,
-            folder => $"The game can't write to {folder}. Play on: it saves as soon as it can."));
+            new(
+                "Your progress isn't being saved",
+                place => $"The game can't write to {place}. Play on: it saves as soon as it can."),
+            new(
+                "Your saved progress couldn't be read",
+                folder => $"So the café starts afresh. The old files are kept in {folder}.")));
     }
 }
