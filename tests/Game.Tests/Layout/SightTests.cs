@@ -2,6 +2,7 @@ using Quorvane.AI;
 using Quorvane.Content;
 using Quorvane.GameState;
 using Quorvane.Main;
+using Quorvane.UI;
 using Quorvane.UI.Widget;
 using SkiaSharp;
 
@@ -15,6 +16,12 @@ public sealed class SightTests : LayoutTest
 {
     /// <summary>From an upright phone to a wide monitor.</summary>
     private static readonly Vector2[] Windows = [new(720, 1280), new(900, 1200), new(1000, 1000), new(1280, 720)];
+
+    private static readonly Vector2[] Sides = [-Vector2.UnitY, Vector2.UnitX, -Vector2.UnitX, Vector2.UnitY];
+
+    /// <summary>The shapes of window between 9:16 and 16:9 that the controls over the café are asked about.</summary>
+    private static readonly Vector2[] Shapes =
+        [new(540, 960), new(709, 1260), new(900, 1200), new(1000, 1000), new(1280, 720)];
 
     [Fact]
     public void Every_pads_price_is_seen_whole_while_it_is_shown_and_while_the_player_walks_up_and_pays()
@@ -58,6 +65,64 @@ public sealed class SightTests : LayoutTest
             game.Host.Run(0.5f);
             AssertSeenWhole(price, "with the player standing on it");
         }
+    }
+
+    /// <summary>
+    /// From every place where the player stands to do something, and from just off the pad on offer, no control over
+    /// the café hides that pad's price: where one would, it fades until the price reads through it. A control fades
+    /// only then, and in the first view the café's name stands clear of them all, with seven figures in the wallet.
+    /// </summary>
+    [Fact]
+    public void No_control_over_the_cafe_hides_the_price_on_offer_or_the_cafes_name()
+    {
+        List<string> faults = [];
+        foreach (var bought in Enumerable.Range(0, Cafe.PadOrder.Count))
+        {
+            var pad = Open(bought).Get<ProductActivatorManager>().CurrentProductActivator;
+            var price = pad.SceneObject.FindAll<WorldText>().Single();
+            FlatRenderer[] row = [.. pad.SceneObject.FindAll<FlatRenderer>()
+                .Where(flat => flat.Transform.LocalPosition.Y == price.Transform.LocalPosition.Y)];
+            var sign = Game.FindAll<WorldText>().Single(text => text.Text == "Quorvane");
+
+            // With an empty wallet, a player who is pushed onto the pad buys nothing.
+            Game.Money = 0;
+            foreach (var (name, spot) in PlacesToStand(pad).ToList())
+            {
+                Game.Money = 0;
+                Game.Player.Transform.Position = spot.AtHeight(0);
+                Game.Host.RunFrames(2);
+                if (Vector2.Distance(Game.Player.Transform.Position.OnGround(), spot) > 0.05f)
+                    continue;
+
+                Game.Money = 1234567;
+                Game.Host.Run(2);
+                Assert.True(Game.IsIn<PlayShopGameState>(), $"Standing at the {name} leaves play.");
+                foreach (var window in Shapes)
+                {
+                    App.Display.Size = window;
+                    Game.Host.Run(0.5f);
+                    var where = $"at the {name} with {bought} pads bought in a {window} window";
+                    foreach (var control in Controls())
+                    {
+                        var area = control.ScreenArea;
+                        var under = row.Any(flat => area.Intersect(BoundsOf(flat)) is { Width: > 0, Height: > 0 });
+                        var alpha = AlphaOf(control);
+                        if (under ? alpha > 1 / 3f : alpha < 1)
+                        {
+                            faults.Add($"The {control.SceneObject.Name} control is {alpha:0.00} opaque {where}, " +
+                                $"{(under ? "over" : "away from")} the {pad.SelfType}'s price.");
+                        }
+
+                        if (name == "start" && area.Intersect(AreaOf(sign)) is { Width: > 0, Height: > 0 })
+                            faults.Add($"The {control.SceneObject.Name} control covers the café's name {where}.");
+                    }
+                }
+
+                App.Display.Size = Windows[0];
+            }
+        }
+
+        Assert.True(faults.Count == 0, $"{faults.Count} faults:\n{string.Join("\n", faults.Take(12))}");
     }
 
     [Theory]
@@ -248,6 +313,65 @@ public sealed class SightTests : LayoutTest
         }
     }
 
+    /// <summary>
+    /// The start, where a player stands in the zone of each place that keeps the player in play, and just off the pad.
+    /// </summary>
+    private IEnumerable<(string Name, Vector2 Spot)> PlacesToStand(ProductActivator pad)
+    {
+        yield return ("start", FloorPlan.PlayerStart.OnGround());
+        var places = Game.FindAll<Zone>().Where(zone => zone.IsRunning
+            && zone.SceneObject.FindAbove<ProductActivator>() is null
+            && !zone.SceneObject.TryGet(out OfficeTrigger? _)
+            && !zone.SceneObject.TryGet(out HouseTrigger? _));
+        foreach (var place in places.ToList())
+        {
+            foreach (var side in Sides)
+            {
+                if (StandIn(place, side) is { } spot)
+                    yield return (place.SceneObject.Name, spot);
+            }
+        }
+
+        var area = pad.SceneObject.Get<Zone>().Footprint;
+        foreach (var side in Sides)
+        {
+            var off = Vector2.Dot(area.Reach, Vector2.Abs(side)) + BodyRadius + 0.05f;
+            yield return ($"just off the pad towards {side}", area.Center + side * off);
+        }
+    }
+
+    /// <summary>
+    /// Where a player who comes from one side stands in a zone: the first point from its middle outwards that nothing
+    /// solid pushes the player off. None if the zone cannot be entered from there.
+    /// </summary>
+    private Vector2? StandIn(Zone zone, Vector2 side)
+    {
+        var area = zone.Footprint;
+        for (var spot = area.Center; area.DistanceTo(spot) < BodyRadius; spot += side * 0.1f)
+        {
+            Game.Player.Transform.Position = spot.AtHeight(0);
+            Game.Host.RunFrames(2);
+            if (Vector2.Distance(Game.Player.Transform.Position.OnGround(), spot) < 0.05f)
+                return spot;
+        }
+
+        return null;
+    }
+
+    /// <summary>The controls that lie over the café during play, each in its white frame.</summary>
+    private IEnumerable<CanvasRect> Controls() => Game.Get<SideInteractiveSpaces>().SceneObject.Subtree()
+        .Where(part => part.IsActiveInScene && part.Name is "Money" or "Settings" or "No ads")
+        .Select(part => (CanvasRect)part.Transform);
+
+    /// <summary>How opaque a part of the canvas is drawn, through every group that it lies in.</summary>
+    private static float AlphaOf(CanvasRect rect)
+    {
+        var alpha = 1f;
+        for (Transform? part = rect; part is not null; part = part.Parent)
+            alpha *= part.SceneObject.TryGet(out CanvasGroup? group) ? group.Alpha : 1;
+        return alpha;
+    }
+
     private static MeshRenderer HeadOf(Component someone) =>
         someone.SceneObject.Subtree().Single(part => part.Name == "Head" && part.IsActiveInScene).Get<MeshRenderer>();
 
@@ -262,6 +386,19 @@ public sealed class SightTests : LayoutTest
         var area = flat switch
         {
             SpriteRenderer sprite => InkOf(sprite),
+            WorldText text => Rect.Between(-text.Block.Size / 2, text.Block.Size / 2),
+            _ => throw new InvalidOperationException($"{flat.GetType().Name} has no area."),
+        };
+        Vector2[] corners = [area.Min, area.Max, new(area.X, area.Max.Y), new(area.Max.X, area.Y)];
+        return Around(corners.Select(corner => flat.Transform.Pose.Apply(new Vector3(corner, 0))));
+    }
+
+    /// <summary>The whole rectangle of a flat on the screen, clear margins and all.</summary>
+    private static Rect BoundsOf(FlatRenderer flat)
+    {
+        var area = flat switch
+        {
+            SpriteRenderer sprite => sprite.Area,
             WorldText text => Rect.Between(-text.Block.Size / 2, text.Block.Size / 2),
             _ => throw new InvalidOperationException($"{flat.GetType().Name} has no area."),
         };

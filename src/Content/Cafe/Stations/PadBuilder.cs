@@ -58,6 +58,8 @@ internal static class PadBuilder
         At(0, 0.2f).Add(new SpriteRenderer(product.Picture, new(1.25f)) { Order = 2 });
         var money = At(-0.54f, -0.56f).Add(new SpriteRenderer(Icons.Money, new(0.44f)) { Order = 3 });
         var price = At(0.24f, -0.56f).Add(new WorldText("", Fittings.Lettering(0.38f)) { Order = 3 });
+        money.SceneObject.Add(new Legible());
+        price.SceneObject.Add(new Legible());
         pad.Add(new ShowsOverPayer([money, price], zone, player));
         return pad.Add(
             new ProductActivator(pad.Add(new SpriteRendererSlider(fill)), [.. product.Objects], price, type));

@@ -19,7 +19,7 @@ internal static class Hud
         hud.Add(new SafeArea());
 
         var top = hud.Inset("Top", Margin).Hidden();
-        MoneyPill.Build(top, Anchor.TopRight);
+        MoneyPill.Build(top, Anchor.TopRight, overCafe: true);
 
         var left = hud.Inset("Left", Margin).Hidden();
         var settings = Socket(left, "Settings", 0).IconButton(Icons.Gear, Theme.Teal);
@@ -38,6 +38,7 @@ internal static class Hud
     {
         var frame = area.Place(name, Anchor.TopLeft, ButtonWidth + 2 * Frame, ButtonHeight + 2 * Frame);
         frame.Offset = -Vector2.UnitY * index * (frame.Size.Y + Gap);
+        frame.Add(new GivesWay(frame.Add(new CanvasGroup())));
         frame.DropShadow(FrameRadius, blur: 14);
         frame.AddChild("Frame").Rounded(Palette.White, FrameRadius);
         return frame.Place("Button", Anchor.Center, ButtonWidth, ButtonHeight);
