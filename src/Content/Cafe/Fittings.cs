@@ -54,8 +54,16 @@ internal static class Fittings
     public static Zone AddZone(this SceneObject owner, Vector2 size, Vector3 foot = default, float rounding = 0) =>
         owner.Add(new Zone(new Shape(size.AtHeight(Headroom), rounding, foot)));
 
-    public static Zone AddRoundZone(this SceneObject owner, float radius) =>
-        owner.Add(new Zone(Shape.Cylinder(radius, Headroom)));
+    /// <summary>A zone over a rectangle of the floor, given in the world, on an object that is not turned.</summary>
+    public static Zone AddZoneOver(this SceneObject owner, Rect area) =>
+        owner.AddZone(area.Size, (area.Center - owner.Transform.Position.OnGround()).AtHeight(0));
+
+    /// <summary>A round zone over a round mark, which reaches past it on the camera's side.</summary>
+    public static Zone AddZoneOverDisc(this SceneObject owner, float radius)
+    {
+        var reach = radius + FloorPlan.Overhang / 2;
+        return owner.AddZone(new Vector2(2 * reach), -Vector3.UnitZ * (FloorPlan.Overhang / 2), rounding: reach);
+    }
 
     public static Food AddFood(this SceneObject parent, FoodType food, Vector3 position)
     {
@@ -87,17 +95,24 @@ internal static class Fittings
         return delivery;
     }
 
-    /// <summary>A pile that fills layer by layer, and the zone in which the player collects it.</summary>
+    /// <summary>
+    /// A pile that fills layer by layer, and the zone in which the player collects it. The zone of one that lies on a
+    /// mark reaches past it towards the camera.
+    /// </summary>
     public static MoneyPlace AddMoneyPile(
         this SceneObject parent,
         Site site,
         Vector3 position,
         int columns,
         int rows,
-        int layers)
+        int layers,
+        bool isMarked = false)
     {
         var pile = parent.AddChild("Money pile", position);
-        pile.AddZone(new Vector2(columns, rows) * BalePitch + new Vector2(0.3f));
+        var overhang = isMarked ? FloorPlan.Overhang : 0;
+        pile.AddZone(
+            new Vector2(columns, rows) * BalePitch + new Vector2(0.3f, 0.3f + overhang),
+            -Vector3.UnitZ * (overhang / 2));
         var places =
             from layer in Enumerable.Range(0, layers)
             from z in Joinery.Spread(rows, -BalePitch.Y)

@@ -5,8 +5,9 @@ using Quorvane.Main;
 namespace Quorvane.Tests;
 
 /// <summary>
-/// A mark on the floor is a promise: a player who walks up to one and stops with a foot on its edge is served there.
-/// Each mark names the sides from which it can be walked up to; furniture and walls close the others.
+/// A mark on the floor is a promise: a player who walks up to one and stops with a foot on its edge is served there,
+/// and so is one who stops half a metre short of it on the camera's side, whose figure hides it. Each mark names the
+/// sides from which it can be walked up to; furniture and walls close the others.
 /// </summary>
 public sealed class MarkTests : LayoutTest
 {
@@ -14,6 +15,12 @@ public sealed class MarkTests : LayoutTest
     private const float Feet = 0.15f;
 
     private const float RunUp = 0.7f;
+
+    /// <summary>How far short of a mark, on the camera's side, a player's figure hides it.</summary>
+    private const float Hidden = 0.5f;
+
+    /// <summary>The shares of its size by which a pad's drawn corners are rounded and its ground is inset.</summary>
+    private const float PadRounding = 0.13f * (1 - 0.70710677f) + 0.04f;
 
     private static readonly (char Name, Vector2 Side)[] Sides =
         [('N', Vector2.UnitY), ('S', -Vector2.UnitY), ('E', Vector2.UnitX), ('W', -Vector2.UnitX)];
@@ -33,7 +40,7 @@ public sealed class MarkTests : LayoutTest
         { "Cupcake shelf", "NSEW" }, { "Pie shelf", "NSE" }, { "CakeWhole shelf", "NSW" },
         { "register", "NSE" }, { "register's pile", "SEW" }, { "bin", "NEW" },
         { "PA_EatingPlace_0 pad", "EW" }, { "PA_Donut pad", "NSEW" }, { "PA_Cashier pad", "NEW" },
-        { "PA_EatingPlace_1 pad", "EW" }, { "PA_HR pad", "NSEW" }, { "PA_Upgrade pad", "SEW" },
+        { "PA_EatingPlace_1 pad", "EW" }, { "PA_HR pad", "NEW" }, { "PA_Upgrade pad", "SEW" },
         { "PA_Cupcake pad", "NSEW" }, { "PA_EatingPlace_2 pad", "EW" }, { "PA_Pie pad", "NSE" },
         { "PA_EatingPlace_3 pad", "EW" }, { "PA_CakeWhole pad", "NSW" }, { "PA_EatingPlace_4 pad", "NEW" },
         { "staff room", "SE" }, { "upgrade room", "E" }, { "house", "W" },
@@ -46,7 +53,7 @@ public sealed class MarkTests : LayoutTest
         var reached = "";
         foreach (var (name, side) in Sides)
         {
-            var (area, zone, isServed) = Prepare(mark);
+            var (area, zone, isServed, _) = Prepare(mark);
             if (!TryWalkToEdge(area, RunUpTo(area, zone, side), side, isServed))
                 continue;
 
@@ -58,10 +65,28 @@ public sealed class MarkTests : LayoutTest
         Assert.True(reached == open, $"The {mark} is reached from \"{reached}\", not \"{open}\".");
     }
 
+    [Theory]
+    [MemberData(nameof(Marks))]
+    public void Every_mark_lies_inside_the_zone_that_it_stands_for(string mark, string open)
+    {
+        var (_, zone, _, drawn) = Prepare(mark);
+        Assert.NotEmpty(open);
+        Assert.All(drawn, point => Assert.True(
+            zone.Footprint.DistanceTo(point) <= 0.005f,
+            $"The {mark}'s mark reaches {zone.Footprint.DistanceTo(point):0.00} m out of its zone at {point}."));
+    }
+
     /// <summary>
-    /// A fresh café at the right stage, the mark's area on the floor, the zone that acts, and how to tell that it has.
+    /// A fresh café at the right stage, the mark's area on the floor, the zone that acts, how to tell that it has,
+    /// and the points of the floor that the mark is drawn over.
     /// </summary>
-    private (Rect Area, Zone Zone, Func<bool> IsServed) Prepare(string mark)
+    private (Rect Area, Zone Zone, Func<bool> IsServed, Vector2[] Drawn) Prepare(string mark)
+    {
+        var (area, zone, isServed, drawn) = PrepareMark(mark);
+        return (area ?? Bounds(drawn), zone, isServed, drawn);
+    }
+
+    private (Rect? Area, Zone Zone, Func<bool> IsServed, Vector2[] Drawn) PrepareMark(string mark)
     {
         var words = mark.Split(' ');
         switch (words[^1])
@@ -71,8 +96,8 @@ public sealed class MarkTests : LayoutTest
                     var food = Enum.Parse<FoodType>(words[0]);
                     var rack = Open(Cafe.PadOrder.Count).Get<CookingPlaceHall>().Place(food);
                     Game.Host.Run(20);
-                    return (MarkOf(rack, "Mark"), RackZone(food),
-                        () => Game.Player.FoodStack.AvailableStackCount() > 0);
+                    return (null, RackZone(food), () => Game.Player.FoodStack.AvailableStackCount() > 0,
+                        MarkOf(rack, "Mark"));
                 }
 
             case "shelf":
@@ -82,8 +107,8 @@ public sealed class MarkTests : LayoutTest
                     Carry(food);
                     var shelf = Game.FindAll<PickupPlace>().Single(place => place.FoodType == food);
                     var carried = Game.Player.FoodStack.AvailableStackCount();
-                    return (MarkOf(shelf, "Marks", near: FloorPlan.StandAtShelf(food)), ShelfZone(food),
-                        () => Game.Player.FoodStack.AvailableStackCount() < carried);
+                    return (null, ShelfZone(food), () => Game.Player.FoodStack.AvailableStackCount() < carried,
+                        MarkOf(shelf, "Marks", near: FloorPlan.StandAtShelf(food)));
                 }
 
             case "pad":
@@ -93,15 +118,24 @@ public sealed class MarkTests : LayoutTest
                         .Single(pad => pad.SelfType == type);
                     Assert.True(pad.IsRunning);
                     Game.Money = 5;
-                    return (PadArea(pad), pad.SceneObject.Get<Zone>(), () => Game.Money < 5);
+                    var area = PadArea(pad);
+                    var inset = area.Size * PadRounding;
+                    Vector2[] outline =
+                    [
+                        area.Min + inset, area.Max - inset, new(area.X + inset.X, area.Max.Y - inset.Y),
+                        new(area.Max.X - inset.X, area.Y + inset.Y), area.Center with { Y = area.Y },
+                        area.Center with { Y = area.Max.Y }, area.Center with { X = area.X },
+                        area.Center with { X = area.Max.X },
+                    ];
+                    return (area, pad.SceneObject.Get<Zone>(), () => Game.Money < 5, outline);
                 }
 
             case "register":
                 {
                     var register = Open(Cafe.PadOrder.ToList().IndexOf(ProductActivatorType.PA_Cashier))
                         .Get<CashRegister>();
-                    return (MarkOf(register, "Standing mark"), register.SceneObject.Get<Zone>(),
-                        () => register.HasCashier);
+                    return (null, register.SceneObject.Get<Zone>(), () => register.HasCashier,
+                        MarkOf(register, "Standing mark"));
                 }
 
             case "pile":
@@ -109,8 +143,8 @@ public sealed class MarkTests : LayoutTest
                     var pile = Open(Cafe.PadOrder.Count).Get<CashRegister>().MoneyPlace;
                     pile.AddMoneyToStack(6);
                     var money = Game.Money;
-                    return (MarkOf(Game.Get<CashRegister>(), "Marks"), pile.SceneObject.Get<Zone>(),
-                        () => Game.Money > money);
+                    return (null, pile.SceneObject.Get<Zone>(), () => Game.Money > money,
+                        MarkOf(Game.Get<CashRegister>(), "Marks"));
                 }
 
             case "bin":
@@ -118,14 +152,15 @@ public sealed class MarkTests : LayoutTest
                     Open(Cafe.PadOrder.Count);
                     Carry(FoodType.Cookie);
                     var bin = Game.FindAll<Bin>().Single();
-                    return (MarkOf(bin, "Mark"), bin.SceneObject.Get<Zone>(),
-                        () => Game.Player.FoodStack.StackIsEmpty());
+                    return (null, bin.SceneObject.Get<Zone>(), () => Game.Player.FoodStack.StackIsEmpty(),
+                        MarkOf(bin, "Mark"));
                 }
 
             case "house":
                 {
                     var house = Open(Cafe.PadOrder.Count).FindAll<HouseTrigger>().Single();
-                    return (MarkOf(house, "Mat"), house.SceneObject.Get<Zone>(), () => Game.IsIn<PlayHouseGameState>());
+                    return (null, house.SceneObject.Get<Zone>(), () => Game.IsIn<PlayHouseGameState>(),
+                        MarkOf(house, "Mat"));
                 }
 
             default:
@@ -133,8 +168,8 @@ public sealed class MarkTests : LayoutTest
                     var type = words[0] == "staff" ? OfficeType.HR : OfficeType.Upgrade;
                     var office = Open(Cafe.PadOrder.Count).FindAll<OfficeTrigger>().Single(
                         trigger => trigger.SceneObject.Name.StartsWith(type.ToString(), StringComparison.Ordinal));
-                    return (MarkOf(office, "Rug"), office.SceneObject.Get<Zone>(),
-                        () => !Game.IsIn<PlayShopGameState>());
+                    return (null, office.SceneObject.Get<Zone>(), () => !Game.IsIn<PlayShopGameState>(),
+                        MarkOf(office, "Rug"));
                 }
         }
     }
@@ -177,7 +212,8 @@ public sealed class MarkTests : LayoutTest
 
         for (var seconds = 0f; seconds < 3; seconds += Game.Host.FrameSeconds)
         {
-            if (Vector2.Dot(Game.Player.Transform.Position.OnGround(), side) - edge <= Feet || isServed())
+            var stop = Feet + (side.Y < 0 ? Hidden : 0);
+            if (Vector2.Dot(Game.Player.Transform.Position.OnGround(), side) - edge <= stop || isServed())
             {
                 Game.LetGo();
                 return true;
@@ -191,15 +227,16 @@ public sealed class MarkTests : LayoutTest
         return false;
     }
 
-    /// <summary>The rectangle of the floor that a marking covers, or the part of it around a point.</summary>
-    private static Rect MarkOf(Component owner, string name, Vector3? near = null)
+    /// <summary>
+    /// The points of the floor that a marking is drawn over, or those of the part of it around a point.
+    /// </summary>
+    private static Vector2[] MarkOf(Component owner, string name, Vector3? near = null)
     {
         var points =
             from marking in owner.SceneObject.FindAll<MeshRenderer>()
             where marking.SceneObject.Name == name || marking.Transform.Parent?.SceneObject.Name == name
             from vertex in marking.Holder.Mesh?.Vertices.ToArray() ?? []
             select marking.Transform.Pose.Apply(vertex.Position).OnGround();
-        var nearby = points.Where(point => near is not { } place || Vector2.Distance(point, place.OnGround()) < 1);
-        return Bounds([.. nearby]);
+        return [.. points.Where(point => near is not { } place || Vector2.Distance(point, place.OnGround()) < 1)];
     }
 }

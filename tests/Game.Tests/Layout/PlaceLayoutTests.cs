@@ -24,6 +24,44 @@ public sealed class PlaceLayoutTests : LayoutTest
         Assert.DoesNotContain(floor, IsOutsideTheWorld);
     }
 
+    public static TheoryData<int> Stages => [.. Enumerable.Range(0, Cafe.PadOrder.Count + 1)];
+
+    /// <summary>
+    /// Wherever the player can stand, at every stage, at most one place acts: a player between two racks would
+    /// otherwise take from both. A table's tips are the table's own, and the register's takings the register's; a
+    /// door only swings, and a pad or an arrow is no place.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Stages))]
+    public void Nowhere_that_the_player_stands_is_in_reach_of_two_places(int pads)
+    {
+        const float Fine = 0.05f;
+        var game = Open(pads);
+        var solids = game.FindAll<Solid>().Where(solid => solid.IsRunning).ToList();
+        var places = game.FindAll<Zone>()
+            .Where(zone => zone.IsRunning && !zone.TryGet(out OfficeDoor? _) && !zone.TryGet(out ProductActivator? _)
+                && zone.Transform.Parent?.SceneObject.TryGet(out StartGameArrowPrompts? _) != true)
+            .GroupBy(zone => zone.Transform.Parent?.SceneObject is { } owner
+                && (owner.TryGet(out EatingPlace? _) || owner.TryGet(out CashRegister? _))
+                    ? owner
+                    : zone.SceneObject)
+            .ToList();
+        var both = new Dictionary<string, Vector2>();
+        var world = Rect.Between(FloorPlan.Building.Min, new(FloorPlan.House.Max.X, FloorPlan.Building.Max.Y));
+        for (var x = world.X; x <= world.Max.X; x += Fine)
+        {
+            for (var y = world.Y; y <= world.Max.Y; y += Fine)
+            {
+                var point = new Vector2(x, y);
+                var near = places.Where(place => place.Any(zone => Touches(zone, point))).ToList();
+                if (near.Count > 1 && !solids.Exists(solid => Touches(solid, point)))
+                    both.TryAdd(string.Join(" and ", near.Select(place => place.Key.Name)), point);
+            }
+        }
+
+        Assert.True(both.Count == 0, string.Join("\n", both.Select(pair => $"{pair.Key}, first at {pair.Value}")));
+    }
+
     [Fact]
     public void Each_pad_can_be_reached_and_leaves_the_player_free_and_out_of_any_office()
     {

@@ -91,7 +91,7 @@ public sealed class WalkingTests : LayoutTest
                     // From well before the doorway, or from between it and an office's rug.
                     var heading = Turned(way, approach);
                     var target = middle + new Vector2(-way.Y, way.X) * aim;
-                    var starts = (from before in (float[])[1.3f, 0.75f]
+                    var starts = (from before in (float[])[1.3f, 0.75f, 0.5f]
                                   select target - heading * (before / MathF.Cos(float.DegreesToRadians(approach))))
                         .Where(IsFree).ToList();
                     if (starts.Count == 0)

@@ -14,7 +14,7 @@ public static class Routes
     public static Vector3[] ToRegister => [(Queue[0] + Queue[1]) / 2, Queue[0]];
 
     /// <summary>From the register into the aisle between the tables.</summary>
-    public static Vector3[] FromRegister => [new(1.5f, 0, ExitAisle)];
+    public static Vector3[] FromRegister => [PastRegister];
 
     public static Vector3[] ToShelf(FoodType food, int lane) =>
         [LaneEnd(food, lane) with { Z = Lanes[lane] }, LaneEnd(food, lane)];

@@ -34,8 +34,8 @@ internal static class FloorMeshes
     /// <summary>A place to stand, for someone who faces along a yaw.</summary>
     public static void StandingMark(this MeshBuilder mesh, Vector3 center, float yaw, Color color)
     {
-        mesh.Mat(center + Up(Layer), new(1.4f, 0.95f), Palette.White, 0.3f);
-        mesh.Mat(center + Up(2 * Layer), new(1.26f, 0.81f), color.Lighter(0.3f), 0.24f);
+        mesh.Mat(center + Up(Layer), FloorPlan.MarkSize, Palette.White, 0.3f);
+        mesh.Mat(center + Up(2 * Layer), FloorPlan.MarkSize - new Vector2(0.14f), color.Lighter(0.3f), 0.24f);
         Shoes(mesh, center + Up(3 * Layer), yaw, Palette.White);
     }
 

@@ -36,9 +36,9 @@ internal static class ArrowBuilder
             cookieShelf,
             cheesecakeShelf));
 
-        Zone ToRack(FoodType food) => Add(arrows, FloorPlan.RackOf(food)).AddRackZone();
+        Zone ToRack(FoodType food) => Add(arrows, FloorPlan.RackOf(food)).AddZoneOver(FloorPlan.RackZone(food));
 
-        Zone ToShelf(FoodType food) => Add(arrows, FloorPlan.ShelfOf(food)).AddShelfZone();
+        Zone ToShelf(FoodType food) => Add(arrows, FloorPlan.ShelfOf(food)).AddZoneOver(FloorPlan.ShelfZone(food));
     }
 
     /// <summary>

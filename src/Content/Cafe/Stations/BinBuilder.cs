@@ -12,7 +12,7 @@ internal static class BinBuilder
     {
         var bin = site.Root.AddChild("Bin", FloorPlan.Bin).AddMesh(CounterMeshes.Bin).SceneObject;
         bin.AddRoundSolid(CounterMeshes.BinRadius);
-        bin.AddRoundZone(Reach);
+        bin.AddZoneOverDisc(Reach);
         bin.AddMarking("Mark", mesh =>
         {
             mesh.Disc(Up(Layer), Reach, Palette.White, 6);

@@ -16,28 +16,16 @@ internal static class KitchenBuilder
         site.Bind(kitchen, new Kitchen(hall, Chef(site, kitchen, hall), KitchenUnits.Build(kitchen)));
     }
 
-    /// <summary>
-    /// Gives an object that stands where a rack does the zone in which that rack is within reach. It holds the whole
-    /// of the standing mark, and the sorters' stops beside it.
-    /// </summary>
-    public static Zone AddRackZone(this SceneObject owner) => owner.AddZone(new Vector2(2.1f, 1.8f), new(0, 0, -0.85f));
-
-    /// <summary>
-    /// The mark lies a little towards the rack, inside the zone, which reaches no farther for the sake of the sorters:
-    /// they leave with their first item, and the rest must have landed before they reach the shelf.
-    /// </summary>
-    private static readonly Vector3 MarkShift = Vector3.UnitZ * 0.1f;
-
     private static CookingPlace Rack(Site site, SceneObject kitchen, FoodType food)
     {
         var accent = Foods.AccentOf(food);
         var rack = kitchen.AddFoodCounter(food, FloorPlan.RackOf(food), CounterMeshes.Rack(accent));
         rack.AddMarking(
             "Mark",
-            mesh => mesh.StandingMark(FloorPlan.StandAtRack(food) - FloorPlan.RackOf(food) + MarkShift, 0, accent));
+            mesh => mesh.StandingMark(FloorPlan.StandAtRack(food) - FloorPlan.RackOf(food), 0, accent));
         site.SellWith(food, rack);
         Food[] slots = [.. CounterMeshes.Slots.Select(slot => rack.AddFood(food, slot))];
-        return rack.Add(new CookingPlace(slots, rack.Transform, rack.AddRackZone()));
+        return rack.Add(new CookingPlace(slots, rack.Transform, rack.AddZoneOver(FloorPlan.RackZone(food))));
     }
 
     private static AIWorkerChef Chef(Site site, SceneObject kitchen, CookingPlaceHall hall)

@@ -77,7 +77,7 @@ internal static class OfficeBuilder
     private static SceneObject Stand(Site site, SceneObject office, Room room)
     {
         var stand = office.AddChild($"{room.Type} zone", FloorPlan.StandIn(room.Area));
-        stand.AddRoundZone(RugRadius + 0.05f);
+        stand.AddZoneOverDisc(RugRadius + 0.05f);
         stand.Add(new OfficeTrigger(site.Resolve<OfficeObserver>(), room.Type));
         stand.AddMarking("Rug", mesh =>
         {
@@ -148,14 +148,7 @@ internal static class OfficeBuilder
     {
         public Vector3 Desk => At(1.5f, 0.66f);
 
-        /// <summary>
-        /// Outside the door, so that the walls do not rise around the player, and far enough from the east wall that
-        /// they do not rise under a player who stands on the pad's west edge. The staff room's lies far enough north
-        /// of the register for its counter to leave the price in view; the upgrade room's, south of the register,
-        /// keeps clear of the counter.
-        /// </summary>
-        public Vector3 Pad =>
-            FloorPlan.DoorOf(Area) + new Vector3(1.45f, 0, Type == OfficeType.HR ? 1.2f : 0.8f);
+        public Vector3 Pad => Type == OfficeType.HR ? FloorPlan.StaffPad : FloorPlan.UpgradePad;
 
         /// <summary>A point by how far it lies east and south of the room's north-west corner.</summary>
         public Vector3 At(float east, float south) => new(Area.X + east, 0, Area.Max.Y - south);

@@ -6,12 +6,8 @@ namespace Quorvane.Content;
 /// <summary>The unlock pads. Each lies flat and shows what it unlocks, what is left to pay and a rising fill.</summary>
 internal static class PadBuilder
 {
-    /// <summary>
-    /// Things on the floor are drawn this much deeper than wide, which the camera's slant takes back.
-    /// </summary>
-    private const float Stretch = 1.2f;
-
-    private const float Side = 1.9f;
+    private const float Stretch = FloorPlan.Stretch;
+    private const float Side = FloorPlan.PadSide;
 
     /// <summary>The corners of the frame, as a share of the side.</summary>
     private const float Rounding = 0.13f;
@@ -42,8 +38,10 @@ internal static class PadBuilder
         var pad = pads.AddChild($"{type} pad", product.Pad);
         pad.IsActive = false;
 
-        // The whole of what is drawn: a player who stands anywhere on the pad pays.
-        var zone = pad.AddZone(new Vector2(Side, Side * Stretch), rounding: Side * Rounding);
+        // The whole of what is drawn, and past it towards the camera: a player who stands anywhere on the pad pays,
+        // and so does one whose figure hides the pad's near edge.
+        var overhang = Vector2.UnitY * FloorPlan.Overhang;
+        var zone = pad.AddZone(FloorPlan.PadSize + overhang, -overhang.AtHeight(0) / 2, rounding: Side * Rounding);
         foreach (var placeholder in product.Placeholders)
             product.Objects[0].Add(new MakesRoom(placeholder));
 

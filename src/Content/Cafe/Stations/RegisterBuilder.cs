@@ -31,9 +31,7 @@ internal static class RegisterBuilder
         var register = site.Root.AddChild("Register", FloorPlan.Register).AddMesh(CounterMeshes.Register).SceneObject;
         register.AddSolid(CounterMeshes.RegisterSize);
 
-        // The zone reaches across the counter, so that a waiting customer sets off the prompt, and east over the
-        // whole of the cashier's mark.
-        register.AddZone(new Vector2(3.15f, 3), new(0.625f, 0, 0));
+        register.AddZoneOver(FloorPlan.RegisterZone);
 
         var (stand, pile) =
             (FloorPlan.StandAtRegister - FloorPlan.Register, FloorPlan.RegisterPile - FloorPlan.Register);
@@ -46,13 +44,11 @@ internal static class RegisterBuilder
             mesh.Disc(pile + Up(3 * Layer), 0.15f, Palette.Money.Lighter(0.4f));
         });
 
-        // Over the counter's end beside the mark, not over the mark: a player comes down the aisle to the mark, and
-        // the call would stand on that player's face for as long as it fades.
-        var call = stand + new Vector3(-1.1f, 0.45f, 0);
+        var call = FloorPlan.RegisterCall - FloorPlan.Register;
         var prompt = register.AddLeaning("Prompt", call, CameraBuilder.Pitch).Add(
             new SpriteRenderer(Bubble, new(1.2f)) { Pivot = new(0.5f, 0), Alpha = 0, IsAlwaysVisible = true });
         prompt.SceneObject.Add(new StaysInView());
-        var money = register.AddMoneyPile(site, pile, PileColumns, PileRows, PileLayers);
+        var money = register.AddMoneyPile(site, pile, PileColumns, PileRows, PileLayers, isMarked: true);
         site.Bind(register, new CashRegister(Box(register), money, Cashier(site, register, stand), prompt));
     }
 

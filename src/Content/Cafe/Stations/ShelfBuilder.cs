@@ -5,11 +5,6 @@ namespace Quorvane.Content;
 /// <summary>The shelves, which are stocked from the north and shopped at from the south.</summary>
 internal static class ShelfBuilder
 {
-    private const float Reach = FloorPlan.StandingDistance + 0.3f;
-    private const float ZoneWidth = 2.1f;
-
-    /// <summary>How far the zone reaches on the staff's side: over the whole of their mark.</summary>
-    private const float StaffReach = FloorPlan.StandingDistance + 0.5f;
 
     public static PickupPlaceHall Build(Site site)
     {
@@ -17,10 +12,6 @@ internal static class ShelfBuilder
         site.Bind(shelves, new StaticNavMeshCutManager([.. Dividers(shelves)]));
         return site.Bind(shelves, new PickupPlaceHall([.. Foods.Sold.Select(food => Shelf(site, shelves, food))]));
     }
-
-    /// <summary>Gives an object that stands where a shelf does the zone in which that shelf is within reach.</summary>
-    public static Zone AddShelfZone(this SceneObject owner) =>
-        owner.AddZone(new Vector2(ZoneWidth, Reach + StaffReach), new(0, 0, (StaffReach - Reach) / 2));
 
     private static PickupPlace Shelf(Site site, SceneObject shelves, FoodType food)
     {
@@ -33,8 +24,8 @@ internal static class ShelfBuilder
                 mesh.Footprints(FloorPlan.LaneEnd(food, lane) - position, 0, accent.Lighter(0.4f));
         });
         site.SellWith(food, shelf);
-        return shelf.Add(
-            new PickupPlace(shelf.AddShelfZone(), [.. CounterMeshes.Slots.Select(slot => shelf.AddFood(food, slot))]));
+        Food[] slots = [.. CounterMeshes.Slots.Select(slot => shelf.AddFood(food, slot))];
+        return shelf.Add(new PickupPlace(shelf.AddZoneOver(FloorPlan.ShelfZone(food)), slots));
     }
 
     /// <summary>
@@ -42,7 +33,8 @@ internal static class ShelfBuilder
     /// </summary>
     private static IEnumerable<MeshRenderer> Dividers(SceneObject shelves)
     {
-        var size = new Vector3(0.1f, Fittings.Headroom, Reach + 0.25f);
+        var reach = FloorPlan.ShelfRow - FloorPlan.ShelfZone(FloorPlan.Columns[0].Food).Y;
+        var size = new Vector3(0.1f, Fittings.Headroom, reach + 0.25f);
         var mesh = MeshBuilder.Build("Navigation cut", cut => cut.Block(Joinery.Up(size.Y / 2), size, Palette.Cherry));
         foreach (var (_, column) in FloorPlan.Columns)
         {

@@ -23,7 +23,7 @@ internal static class TableBuilder
         var mesh = DiningMeshes.Table(DiningMeshes.ColorOf(index));
         var table = tables.AddChild($"Table {index}", position).AddMesh(mesh).SceneObject;
         table.AddSolid(new Vector2(2.5f, 1.1f), rounding: 0.45f);
-        table.AddZone(new Vector2(2.7f, 2.3f), rounding: 0.8f);
+        table.AddZone(new Vector2(2.5f, 2.2f), rounding: 0.8f);
         site.Sell(ProductActivatorType.PA_EatingPlace_0 + index, FloorPlan.TablePads[index], PictureOf(mesh), table)
             .Placeholders.Add(Display(tables, position, index));
         return table.Add(new EatingPlace(
