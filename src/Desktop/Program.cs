@@ -1,6 +1,7 @@
 using Quorvane.Content;
 using Quorvane.Desktop;
 
+LaunchTimeline.Begin();
 NativeHeap.ReturnLargeBlocksAtOnce();
 try
 {
@@ -9,6 +10,7 @@ try
         throw new StartupException($"Quorvane is already running with the data in {folder.Path}.");
 
     var warmUp = WarmUp.Begin();
+    LaunchTimeline.Finished("data folder");
 
     // Disposed in reverse: the game commits its last frame, and that is on the disk before anything else closes.
     using var window = GameWindow.Open();
@@ -19,8 +21,11 @@ try
     {
         Installers = [new LocalServices(folder.Path)],
     };
+    LaunchTimeline.Finished("log, sound and saves");
     warmUp.Wait();
+    LaunchTimeline.Finished("models");
     using var runtime = new Runtime(QuorvaneGame.Definition, platform, seed: Random.Shared.Next());
+    LaunchTimeline.Finished("the first scene");
     window.Run(runtime);
 
     // A close that leaves progress unwritten is a failure, which the log has named.

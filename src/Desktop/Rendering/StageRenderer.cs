@@ -29,6 +29,7 @@ public sealed class StageRenderer : IDisposable
         if (App.Scene != scene)
             Expect(scene = App.Scene);
         quads.Atlas.TakeInPainted();
+        LaunchTimeline.Finished("textures and glyphs");
 
         var statistics = default(FrameStatistics);
         if (App.Stage.Camera is { } camera)
@@ -53,7 +54,9 @@ public sealed class StageRenderer : IDisposable
     {
         var inventory = new SceneInventory(next);
         quads.Atlas.Expect(inventory.Sprites, inventory.Glyphs);
+        LaunchTimeline.Finished("textures and glyphs");
         meshes.Expect(inventory.Meshes);
+        LaunchTimeline.Finished("models");
     }
 
     private FrameStatistics DrawWorld(SceneCamera camera, RenderTarget target)

@@ -1,5 +1,6 @@
 using System.Runtime;
 using System.Runtime.InteropServices;
+using Quorvane.Content;
 using SDL;
 using static SDL.SDL3;
 
@@ -29,9 +30,12 @@ public sealed unsafe class GameWindow : IDisposable
         signals = [CloseOn(PosixSignal.SIGTERM), CloseOn(PosixSignal.SIGINT), CloseOn(PosixSignal.SIGHUP)];
         FitToDesktop();
         SDL_GL_SetSwapInterval(1);
+        LaunchTimeline.Finished("window and context");
         renderer = new StageRenderer(window.Gl);
+        LaunchTimeline.Finished("shaders");
         target = RenderTarget.OfWindow(window.Gl, Size);
         WindowIcon.GiveTo(window.Handle);
+        LaunchTimeline.Finished("window and context");
     }
 
     private static double Now => (double)SDL_GetTicksNS() / SDL_NS_PER_SECOND;
@@ -74,6 +78,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_ShowWindow(window.Handle);
         TakeEvents(runtime);
         runtime.Start();
+        LaunchTimeline.Finished("the first scene");
         while (!isClosing)
         {
             if (IsMinimized)
@@ -106,16 +111,28 @@ public sealed unsafe class GameWindow : IDisposable
         var seconds = pacer.BeginFrame(Now);
         TakeEvents(runtime);
         runtime.RunFrame(seconds);
+        LaunchTimeline.Finished(App.Scene.Name == GameScene.Definition.Name ? "the game scene" : "the first scene");
         var isNewScene = App.Scene != shownScene;
         if (isNewScene)
             CollectWhatTheLoadLeft();
+        LaunchTimeline.Finished("collection");
 
         renderer.Draw(target);
         SDL_GL_SwapWindow(window.Handle);
+        LaunchTimeline.Finished("drawing");
 
         if (isNewScene)
-            Log.Info($"Showing scene: {App.Scene.Name}");
+            ReportShown();
         shownScene = App.Scene;
+    }
+
+    private void ReportShown()
+    {
+        Log.Info($"Showing scene: {App.Scene.Name}");
+        if (shownScene is null && LaunchTimeline.Reached("the first picture") is { } first)
+            Log.Info(first);
+        if (App.Scene.Name == GameScene.Definition.Name && LaunchTimeline.Reached("the game scene", true) is { } game)
+            Log.Info(game);
     }
 
     /// <summary>

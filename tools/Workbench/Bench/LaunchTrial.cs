@@ -4,14 +4,22 @@ using Quorvane.Desktop;
 
 namespace Quorvane.Workbench;
 
-/// <summary>Starts the game's own executable, at Medium, from a busy café's save in a temporary data folder.</summary>
+/// <summary>
+/// Starts the published game, at Medium from a busy café's save in a temporary data folder, by turns with a bare
+/// window made the same way, so that whatever else the machine does slows both alike. Each figure is the game's
+/// against the bare window's, beside the parts of the launch that cost the most.
+/// </summary>
 internal static class LaunchTrial
 {
-    private const int Launches = 5;
+    private const int Launches = 7;
+    private const int Stays = 3;
+    private const int PartsShown = 5;
     private const double Megabyte = 1e6;
+    private const string ClearedFrame = "Showing a cleared frame";
+    private const string ShowingScene = "Showing scene: ";
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
-    private static readonly TimeSpan Stay = TimeSpan.FromSeconds(45);
+    private static readonly TimeSpan Stay = TimeSpan.FromSeconds(30);
 
     public static IEnumerable<Reading> Run()
     {
@@ -20,19 +28,73 @@ internal static class LaunchTrial
             throw new StartupException("The launch is measured on Linux only; choose another trial with --only.");
 
         var save = BusySave();
-        var seconds = Enumerable.Range(0, Launches).Select(_ => Launch(save, TimeSpan.Zero).Seconds).ToList();
-        yield return Reading.AtMost(
-            1.5,
-            "s",
-            "launch to the game scene's first frame",
-            seconds.Median(),
-            $"the median of {string.Join(", ", seconds.Select(time => $"{time:F2}"))}, each with a new data folder");
-        yield return Reading.AtMost(
-            300,
-            "MB",
-            "peak resident memory at Medium",
-            Launch(save, Stay).PeakBytes / Megabyte,
-            $"over {Stay.TotalSeconds} s in the window, where the staff alone run the café");
+        using var published = new Published();
+        List<Launch> games = [], bares = [];
+        for (var launch = 0; launch < Launches; launch++)
+        {
+            games.Add(Start(published.Game, save, TimeSpan.Zero));
+            bares.Add(Start(published.BareWindow, save, TimeSpan.Zero));
+        }
+
+        yield return Against(
+            2, "the first picture", games, bares, launch => launch.FirstPicture, launch => launch.First);
+        yield return Against(
+            4, "the game scene's first frame", games, bares, launch => launch.Scene, launch => launch.Whole);
+
+        List<Launch> stayed = [], bare = [];
+        for (var launch = 0; launch < Stays; launch++)
+        {
+            stayed.Add(Start(published.Game, save, Stay));
+            bare.Add(Start(published.BareWindow, save, Stay));
+        }
+
+        yield return Memory(stayed, bare);
+    }
+
+    private static Reading Against(
+        double limit,
+        string name,
+        List<Launch> games,
+        List<Launch> bares,
+        Func<Launch, double> seconds,
+        Func<Launch, LaunchParts> parts)
+    {
+        var (game, bare) = (games.Select(seconds).Median(), bares.Select(seconds).Median());
+        var spent = games.Select(launch => parts(launch).Milliseconds(seconds(launch)));
+        return Reading.AtMost(
+            limit,
+            "times",
+            $"{name} against a bare window's",
+            game / bare,
+            $"{game * 1000:F0} ms and {bare * 1000:F0} ms from the start, the medians of {games.Count} launches of each"
+            + " by turns\n"
+            + $"where the time goes (medians): {Largest(spent, "ms")}");
+    }
+
+    private static Reading Memory(List<Launch> games, List<Launch> bares)
+    {
+        var (game, bare) = (games.Select(PeakMegabytes).Median(), bares.Select(PeakMegabytes).Median());
+        var held = games.Select(launch => launch.Whole.Megabytes(PeakMegabytes(launch), "playing at Medium"));
+        return Reading.AtMost(
+            2.2,
+            "times",
+            "peak memory at Medium against a bare window's",
+            game / bare,
+            $"{game:F0} MB and {bare:F0} MB resident, the medians of {games.Count} launches of each by turns, each\n"
+            + $"held in its window for {Stay.TotalSeconds} s, where the staff alone run the café\n"
+            + $"where the bytes go (medians): {Largest(held, "MB")}");
+
+        static double PeakMegabytes(Launch launch) => launch.PeakBytes / Megabyte;
+    }
+
+    /// <summary>The parts that cost the most in the median launch, each part's median taken on its own.</summary>
+    private static string Largest(IEnumerable<Dictionary<string, double>> launches, string unit)
+    {
+        var all = launches.ToList();
+        var medians = all.SelectMany(launch => launch.Keys).Distinct()
+            .Select(part => (Part: part, Cost: all.Select(launch => launch.GetValueOrDefault(part)).Median()));
+        return string.Join(", ", medians.OrderByDescending(part => part.Cost).Take(PartsShown)
+            .Select(part => $"{part.Part} {part.Cost:F0} {unit}"));
     }
 
     private static byte[] BusySave()
@@ -41,42 +103,63 @@ internal static class LaunchTrial
         return PreferenceFormat.Print(cafe.Game.Host.Store.Saved).ToArray();
     }
 
-    private static (double Seconds, long PeakBytes) Launch(byte[] save, TimeSpan stay)
+    /// <summary>Waits for the first picture, and for the game scene if it is the game, then for the stay.</summary>
+    private static Launch Start(string program, byte[] save, TimeSpan stay)
     {
         var home = Directory.CreateTempSubdirectory("quorvane-");
         File.WriteAllBytes(Path.Combine(home.CreateSubdirectory("Quorvane").FullName, PreferenceFile.FileName), save);
 
-        using var game = new Process();
-        game.StartInfo = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Quorvane"))
+        using var process = new Process();
+        process.StartInfo = new ProcessStartInfo(program)
         {
             RedirectStandardOutput = true,
             Environment = { ["XDG_DATA_HOME"] = home.FullName, ["SDL_AUDIO_DRIVER"] = "dummy" },
         };
 
-        var firstFrame = new TaskCompletionSource<double>();
+        var isGame = Path.GetFileName(program) != "BareWindow";
+        var (shown, launched) = (new TaskCompletionSource<double>(), new TaskCompletionSource());
+        var (scene, first, whole) = (0.0, LaunchParts.None, LaunchParts.None);
         var stopwatch = Stopwatch.StartNew();
-        game.OutputDataReceived += (_, line) =>
+        process.OutputDataReceived += (_, line) =>
         {
-            if (line.Data is null)
-                firstFrame.TrySetException(new StartupException("The game ended before it showed its scene."));
-            else if (line.Data.EndsWith($"Showing scene: {GameScene.Definition.Name}"))
-                firstFrame.TrySetResult(stopwatch.Elapsed.TotalSeconds);
+            var text = line.Data;
+            if (text is null)
+                launched.TrySetException(new StartupException($"{program} ended before it showed its scene."));
+            else if (text.EndsWith(ClearedFrame) || text.Contains(ShowingScene))
+                shown.TrySetResult(stopwatch.Elapsed.TotalSeconds);
+
+            if (text?.EndsWith(ShowingScene + GameScene.Definition.Name) == true)
+                scene = stopwatch.Elapsed.TotalSeconds;
+            else if (LaunchParts.Parse(text, "the first picture") is { } parts)
+                first = parts;
+            else if (LaunchParts.Parse(text, "the game scene") is { } all)
+                (whole, _) = (all, launched.TrySetResult());
+
+            if (!isGame && text is not null && shown.Task.IsCompleted)
+                launched.TrySetResult();
         };
 
-        game.Start();
+        process.Start();
         try
         {
-            game.BeginOutputReadLine();
-            var seconds = firstFrame.Task.WaitAsync(Patience).GetAwaiter().GetResult();
-            if (game.WaitForExit(stay))
-                throw new StartupException("The game ended by itself.");
-            return (seconds, game.PeakWorkingSet64);
+            process.BeginOutputReadLine();
+            launched.Task.WaitAsync(Patience).GetAwaiter().GetResult();
+            if (process.WaitForExit(stay))
+                throw new StartupException($"{program} ended by itself.");
+
+            var firstPicture = shown.Task.Result;
+            return new Launch(firstPicture, isGame ? scene : firstPicture, process.PeakWorkingSet64, first, whole);
         }
         finally
         {
-            game.Kill();
-            game.WaitForExit();
+            process.Kill();
+            process.WaitForExit();
             home.Delete(recursive: true);
         }
     }
+
+    /// <param name="FirstPicture">Seconds from the start of the process.</param>
+    /// <param name="Scene">Seconds until the game scene's first frame, or the bare window's only one.</param>
+    private sealed record Launch(
+        double FirstPicture, double Scene, long PeakBytes, LaunchParts First, LaunchParts Whole);
 }
