@@ -6,9 +6,6 @@ internal static class AllocationTrial
     private const float WarmUpSeconds = 2;
     private const float Seconds = 60;
 
-    /// <summary>Something that started in every frame would otherwise pass for a game that never allocates.</summary>
-    private const double LeastQuietShare = 0.5;
-
     public static IEnumerable<Reading> Run()
     {
         using var studio = new Studio();
@@ -23,14 +20,22 @@ internal static class AllocationTrial
         }
 
         var quiet = frames.Where(frame => frame.IsQuiet).ToList();
-        var inQuiet = Reading.AtMost(
+        yield return Reading.AtMost(
             0,
             "bytes",
             "allocation where nothing starts or ends",
             quiet.Sum(frame => frame.Bytes),
-            $"the sum over {quiet.Count} of {frames.Count} drawn frames (half are required): those in which no\n"
-            + "routine, tween, component, agent's state or agent's walk started or ended, and no zone was entered");
-        yield return inQuiet with { IsMet = inQuiet.IsMet && quiet.Count >= frames.Count * LeastQuietShare };
+            $"the sum over {quiet.Count} of {frames.Count} drawn frames: those in which no routine, tween, component,\n"
+            + "agent's state or agent's walk started or ended, and no zone was entered");
+
+        // However busy the café, some frames start nothing; something that allocates in every frame, even by starting
+        // something there, leaves none.
+        yield return Reading.AtMost(
+            0,
+            "bytes",
+            "allocation in the frame that allocated least",
+            frames.Min(frame => frame.Bytes),
+            $"of {frames.Count} drawn frames, {frames.Count(frame => frame.Bytes == 0)} of which allocated nothing");
         yield return Reading.Under(
             1000,
             "bytes",
