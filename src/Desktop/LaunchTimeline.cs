@@ -25,18 +25,8 @@ internal static class LaunchTimeline
     /// <summary>Charges the time and memory since the last part to this one. Costs nothing once the launch is over.</summary>
     public static void Finished(string part)
     {
-        if (!isOpen)
-            return;
-
-        var (ticks, bytes) = (Stopwatch.GetTimestamp(), ResidentBytes());
-        var index = Parts.FindIndex(one => one.Part == part);
-        var (spentTicks, spentBytes) = index < 0 ? (0, 0) : (Parts[index].Ticks, Parts[index].Bytes);
-        var entry = (part, spentTicks + ticks - lastTicks, spentBytes + bytes - lastBytes);
-        if (index < 0)
-            Parts.Add(entry);
-        else
-            Parts[index] = entry;
-        (lastTicks, lastBytes) = (ticks, bytes);
+        if (isOpen)
+            Charge(part);
     }
 
     /// <summary>
@@ -53,6 +43,20 @@ internal static class LaunchTimeline
         var total = Show($"{Milliseconds(ticks)} ms and {bytes / 1e6:F1} MB");
         var runtime = Show($"{startBytes / 1e6:F1} MB");
         return $"Launch to {milestone}: {string.Join(", ", parts)}; {total} after the runtime's start with {runtime}";
+    }
+
+    /// <summary>Kept apart, as the search's closure would be allocated on every call of the method that holds it.</summary>
+    private static void Charge(string part)
+    {
+        var (ticks, bytes) = (Stopwatch.GetTimestamp(), ResidentBytes());
+        var index = Parts.FindIndex(one => one.Part == part);
+        var (spentTicks, spentBytes) = index < 0 ? (0, 0) : (Parts[index].Ticks, Parts[index].Bytes);
+        var entry = (part, spentTicks + ticks - lastTicks, spentBytes + bytes - lastBytes);
+        if (index < 0)
+            Parts.Add(entry);
+        else
+            Parts[index] = entry;
+        (lastTicks, lastBytes) = (ticks, bytes);
     }
 
     private static long Milliseconds(long ticks) => ticks * 1000 / Stopwatch.Frequency;
