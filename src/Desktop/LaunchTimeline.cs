@@ -15,14 +15,14 @@ internal static class LaunchTimeline
     private static long startBytes;
     private static bool isOpen;
 
-    /// <summary>Starts the timeline; what the runtime took to get here is in the resident memory at this point.</summary>
+    /// <summary>Starts the timeline; what the runtime took to get here is in the memory held now.</summary>
     public static void Begin()
     {
         (lastTicks, lastBytes) = (Stopwatch.GetTimestamp(), ResidentBytes());
         (startBytes, isOpen) = (lastBytes, true);
     }
 
-    /// <summary>Charges the time and memory since the last part to this one. Costs nothing once the launch is over.</summary>
+    /// <summary>Charges the time and memory since the last part to this one; nothing once the launch is over.</summary>
     public static void Finished(string part)
     {
         if (isOpen)
@@ -45,7 +45,7 @@ internal static class LaunchTimeline
         return $"Launch to {milestone}: {string.Join(", ", parts)}; {total} after the runtime's start with {runtime}";
     }
 
-    /// <summary>Kept apart, as the search's closure would be allocated on every call of the method that holds it.</summary>
+    /// <summary>Kept apart, as the search's closure is allocated on every call of the method that holds it.</summary>
     private static void Charge(string part)
     {
         var (ticks, bytes) = (Stopwatch.GetTimestamp(), ResidentBytes());
@@ -63,7 +63,7 @@ internal static class LaunchTimeline
 
     private static string Show(FormattableString text) => text.ToString(CultureInfo.InvariantCulture);
 
-    /// <summary>What the process holds in memory now. Only Linux tells it without a costly look at the whole process.</summary>
+    /// <summary>What the process holds in memory now; Linux tells it without a costly look at the process.</summary>
     private static long ResidentBytes()
     {
         if (!OperatingSystem.IsLinux())

@@ -38,7 +38,7 @@ internal sealed partial record LaunchParts(
         Parts.Select(part => KeyValuePair.Create(part.Key, part.Value.Milliseconds))
             .Append(KeyValuePair.Create(RuntimeStart, seenSeconds * 1000 - TotalMilliseconds)));
 
-    /// <summary>Each part's memory, with what the process came to hold beyond the launch under the given name.</summary>
+    /// <summary>Each part's memory, and what the process came to hold beyond the launch under the given name.</summary>
     public Dictionary<string, double> Megabytes(double peakMegabytes, string beyond) => new(
         Parts.Select(part => KeyValuePair.Create(part.Key, part.Value.Megabytes))
             .Append(KeyValuePair.Create(RuntimeStart, RuntimeMegabytes))

@@ -40,10 +40,8 @@ internal sealed class Published : IDisposable
     private string Publish(string project, string program)
     {
         var output = folder.CreateSubdirectory(program).FullName;
-        var arguments = new[]
-        {
-            "publish", project, "-c", "Release", "-r", RuntimeInformation.RuntimeIdentifier, "-o", output, "-v", "quiet",
-        };
+        string[] arguments =
+            ["publish", project, "-c", "Release", "-r", RuntimeInformation.RuntimeIdentifier, "-o", output, "-v", "q"];
         using var publish = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })
             ?? throw new StartupException("dotnet could not be started.");
         var said = publish.StandardOutput.ReadToEnd();
