@@ -4,13 +4,13 @@ namespace Quorvane.Content;
 
 /// <summary>
 /// Draws a pad's price over the player who stands on the pad or walks up to it, whose figure would otherwise hide
-/// the count that the player is watching. The face stands further up the picture than anything lying on the pad, so
-/// it stays clear.
+/// the count that the player is watching. Over a player on the pad, the face stands further up the picture than the
+/// price, so it stays clear; one step short of the pad on the camera's side, the price may touch the chin.
 /// </summary>
 internal sealed class ShowsOverPayer(FlatRenderer[] labels, Zone pad, Player player) : Component
 {
     /// <summary>
-    /// From the pad's edge, how far the middle of a figure that stands on the camera's side of it covers the price.
+    /// From the pad's edge, how far the middle of a figure on the camera's side of it still covers the price.
     /// </summary>
     private const float Reach = 1.25f;
 

@@ -3,9 +3,9 @@ using Quorvane.UI;
 namespace Quorvane.Content;
 
 /// <summary>
-/// The wallet's balance. It grows by whole digits, so it holds still while the number counts. One that keeps off
-/// the middle of its row grows no further once it would reach the middle third of an upright window, where the
-/// café's name and the player are; its digits shrink instead.
+/// The wallet's balance. It grows by whole digits, so it holds still while the number counts. The one over the café
+/// grows no further once it would reach the middle third of an upright window, where the café's name and the player
+/// are, and its digits shrink instead; it gives way to a price that lies under it.
 /// </summary>
 internal sealed class MoneyPill(Label amount, bool overCafe) : Layout
 {
