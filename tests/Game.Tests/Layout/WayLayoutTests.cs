@@ -14,14 +14,21 @@ public sealed class WayLayoutTests : LayoutTest
 {
     private const float Cell = 0.1f;
 
-    /// <summary>How much longer than the straight line a way may be, for going round the furniture.</summary>
-    private const float Roundabout = 1.5f;
+    /// <summary>
+    /// How much longer than the straight line a way may be, for going round the furniture. The longest, from the pie
+    /// shelf round the shelves' ends and the queue's tail to the register's pile, is 1.34 times its line.
+    /// </summary>
+    private const float Roundabout = 1.4f;
 
     /// <summary>
-    /// How many metres the people who stand about may add to a way off the player's round: the offices and their
-    /// pads lie behind the queue, and the way to them steps round its head.
+    /// How many metres the people who stand about may add to the way to an office or its pad. The offices lie behind
+    /// the queue, and the way to them steps round its head: by 1.75 m to the staff room's pad, while the queue
+    /// stands between it and the shelves. Nobody stands in any other way.
     /// </summary>
-    private const float Crowding = 2;
+    private const float Crowding = 1.8f;
+
+    /// <summary>What the grid's steps may add to a way that nobody stands in.</summary>
+    private const float Rounding = 0.05f;
 
     /// <summary>How near its ends a way may pass furniture, for the places to stand lie against counters.</summary>
     private const float Approach = 1.2f;
@@ -96,7 +103,12 @@ public sealed class WayLayoutTests : LayoutTest
             var (open, path) = Shortest(furniture, from, end, []);
             var (crowded, _) = Shortest(furniture, from, end, people);
             Assert.True(open < Roundabout * Vector2.Distance(from, to), $"The way {way.Name} is {open:0.0} m long.");
-            Assert.True(crowded < open + Crowding, $"People make the way {way.Name} {crowded:0.0} m, not {open:0.0}.");
+            var crowding = way.Name.Contains("room", StringComparison.Ordinal)
+                || way.Name.Contains($"{PA_HR}", StringComparison.Ordinal)
+                || way.Name.Contains($"{PA_Upgrade}", StringComparison.Ordinal) ? Crowding : Rounding;
+            Assert.True(
+                crowded < open + crowding,
+                $"People make the way {way.Name} {crowded:0.00} m, not {open:0.00}.");
             if (round.Contains(way))
             {
                 Assert.DoesNotContain(
