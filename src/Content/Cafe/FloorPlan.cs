@@ -149,7 +149,11 @@ public static class FloorPlan
     /// <summary>The lines along which the customers of each lane walk to their shelves.</summary>
     public static IReadOnlyList<float> Lanes { get; } = [-2.4f, -3.1f];
 
-    public static Vector3 Register { get; } = new(-1.75f, 0, -9.2f);
+    /// <summary>
+    /// Its counter reaches west to below the staff room's door, so that a player who leaves the room aiming steeply
+    /// for the register meets the counter's back at a slant rather than its corner head-on.
+    /// </summary>
+    public static Vector3 Register { get; } = new(-1.95f, 0, -9.2f);
 
     /// <summary>
     /// Beside the cashier's place and clear of it, on the way from the shelves to the bin, and far enough west of the
@@ -189,9 +193,11 @@ public static class FloorPlan
 
     /// <summary>
     /// Where the cashier stands, or the player in the cashier's stead: at the register's east end, facing west,
-    /// which is straight down the middle aisle from the shelves and clear of the queue.
+    /// which is straight down the middle aisle from the shelves and clear of the queue. It lies towards the counter's
+    /// back, so that a player who comes from the staff room along the back and aims the drag steeply at the mark
+    /// meets the counter at a slant, and slides round it.
     /// </summary>
-    public static Vector3 StandAtRegister => new(RegisterCounter.Max.X + 0.5f, 0, Register.Z);
+    public static Vector3 StandAtRegister => new(RegisterCounter.Max.X + 0.5f, 0, Register.Z + 0.45f);
 
     /// <summary>The register's mark, which lies along the counter's end.</summary>
     public static Rect RegisterMark => AreaAround(StandAtRegister.OnGround(), new(MarkSize.Y, MarkSize.X));

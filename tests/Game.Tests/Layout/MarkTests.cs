@@ -28,9 +28,10 @@ public sealed class MarkTests : LayoutTest
     /// <summary>
     /// Each mark, and the sides (north, south, east, west) from which a player who walks towards it is served. A rack
     /// stands north of its mark, a table's pad lies in the aisle between two tables, the register's counter runs west
-    /// of its mark and north of the upgrade room's pad, an office rug has its desk to the north and walls round it,
-    /// the house's mat has the house's walls to the north and south, and the rooms' outer walls close the marks at
-    /// the ends of the rows. A shelf serves across itself, so that it acts from the customers' side too.
+    /// of the south part of its mark, north of the upgrade room's pad and too near the staff room's pad to walk up
+    /// from, an office rug has its desk to the north and walls round it, the house's mat has the house's walls to
+    /// the north and south, and the rooms' outer walls close the marks at the ends of the rows. A shelf serves across
+    /// itself, so that it acts from the customers' side too.
     /// </summary>
     public static TheoryData<string, string> Marks => new()
     {
@@ -38,7 +39,7 @@ public sealed class MarkTests : LayoutTest
         { "Pie rack", "SE" }, { "CakeWhole rack", "SW" },
         { "Cookie shelf", "NSEW" }, { "Cheesecake shelf", "NSEW" }, { "Donut shelf", "NSEW" },
         { "Cupcake shelf", "NSEW" }, { "Pie shelf", "NSE" }, { "CakeWhole shelf", "NSW" },
-        { "register", "NSE" }, { "register's pile", "SEW" }, { "bin", "NEW" },
+        { "register", "NSEW" }, { "register's pile", "SEW" }, { "bin", "NEW" },
         { "PA_EatingPlace_0 pad", "EW" }, { "PA_Donut pad", "NSEW" }, { "PA_Cashier pad", "NEW" },
         { "PA_EatingPlace_1 pad", "EW" }, { "PA_HR pad", "NEW" }, { "PA_Upgrade pad", "SEW" },
         { "PA_Cupcake pad", "NSEW" }, { "PA_EatingPlace_2 pad", "EW" }, { "PA_Pie pad", "NSE" },

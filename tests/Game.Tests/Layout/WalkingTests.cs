@@ -116,6 +116,42 @@ public sealed class WalkingTests : LayoutTest
             && !rooms.Exists(zone => Touches(zone, start));
     }
 
+    /// <summary>
+    /// A player who leaves the staff room for the register aims the drag at it, though never quite: however far off,
+    /// up to 45 degrees either way, the counter turns them aside rather than holding them.
+    /// </summary>
+    [Fact]
+    public void From_the_staff_room_the_register_is_reached_however_the_drag_is_aimed()
+    {
+        const float Beside = 1;
+        var game = Open(Cafe.PadOrder.Count);
+        var player = game.Player.Transform;
+        var (start, mark) = (Outside(FloorPlan.HiringRoom), FloorPlan.StandAtRegister.OnGround());
+        var stuck = new List<string>();
+        for (var bias = -45f; bias <= 45; bias += 5)
+        {
+            player.Position = new Vector3(100, 0, 100);
+            game.Host.RunFrames();
+            player.Position = start.AtHeight(0);
+            game.Host.RunFrames();
+
+            var time = 0f;
+            for (; time < 10 && Vector2.Distance(player.Position.OnGround(), mark) > Beside; time += Clock.FixedStep)
+            {
+                game.Steer(Turned(Vector2.Normalize(mark - player.Position.OnGround()), bias));
+                game.Host.Run(Clock.FixedStep);
+            }
+
+            game.LetGo();
+            if (time >= 10)
+                stuck.Add($"aimed {bias} degrees off: held at {player.Position.OnGround()}");
+        }
+
+        Assert.True(stuck.Count == 0, string.Join("\n", stuck));
+
+        static Vector2 Outside(Rect room) => FloorPlan.DoorOf(room).OnGround() + Vector2.UnitX * 0.7f;
+    }
+
     /// <summary>The zones that take the player out of play.</summary>
     private static List<Zone> RoomZones(RunningGame game) =>
     [

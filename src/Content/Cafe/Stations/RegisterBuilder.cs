@@ -29,7 +29,8 @@ internal static class RegisterBuilder
     public static void Build(Site site)
     {
         var register = site.Root.AddChild("Register", FloorPlan.Register).AddMesh(CounterMeshes.Register).SceneObject;
-        register.AddSolid(CounterMeshes.RegisterSize);
+        // Its corners are rounded enough for a player who meets one at a slant to slide round it.
+        register.AddSolid(CounterMeshes.RegisterSize, rounding: 0.3f);
 
         register.AddZoneOver(FloorPlan.RegisterZone);
 
