@@ -23,8 +23,7 @@ public sealed unsafe class GlWindow : IDisposable
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new StartupException(NoDisplay);
 
-        // Without a display SDL falls back on drivers that show nothing.
-        if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+        if (VideoDrivers.ShowNothing())
             throw Abandon(NoDisplay);
 
         RequestContext();
