@@ -3,18 +3,20 @@ using Quorvane.Desktop;
 
 LaunchTimeline.Begin();
 NativeHeap.ReturnLargeBlocksAtOnce();
+using var folder = DataFolder.OfUser();
+DesktopLog? log = null;
 try
 {
-    using var folder = DataFolder.OfUser();
+    // The folder and its log belong to the copy that holds them, so this one leaves both alone.
     if (folder.IsTakenByAnotherCopy())
         throw new StartupException($"Quorvane is already running with the data in {folder.Path}.");
 
+    log = new DesktopLog(folder);
     var warmUp = WarmUp.Begin();
     LaunchTimeline.Finished("data folder");
 
     // Disposed in reverse: the game commits its last frame, and that is on the disk before anything else closes.
     using var window = GameWindow.Open();
-    using var log = new DesktopLog(folder);
     using var loudspeaker = new Loudspeaker(log);
     using var preferences = new PreferenceFile(folder, log);
     var platform = new Platform(log, preferences, new ShippedResources(), loudspeaker, new DesktopDevice())
@@ -33,8 +35,12 @@ try
     preferences.Dispose();
     return preferences.HasUnsavedProgress ? 1 : 0;
 }
-catch (StartupException exception)
+catch (StartupException refusal)
 {
-    Console.Error.WriteLine(exception.Message);
+    Refusal.Tell(refusal, log);
     return 1;
+}
+finally
+{
+    log?.Dispose();
 }

@@ -36,24 +36,22 @@ public sealed class DesktopLog : ILogSink, IDisposable
 
     public void Write(LogLevel level, string text)
     {
-        var severity = level switch
-        {
-            LogLevel.Error => LogEventLevel.Error,
-            LogLevel.Warning => LogEventLevel.Warning,
-            _ => LogEventLevel.Information,
-        };
-
         // A text of several lines ends each of them as the line itself ends, whatever system the text came from.
         text = text.ReplaceLineEndings();
-        var plain = LogMarkup.Strip(text);
+        WriteToFileAlone(level, text);
+        var shown = Console.IsOutputRedirected ? LogMarkup.Strip(text) : LogMarkup.ToTerminalColors(text);
+        console.Write(SeverityOf(level), "{Text}", shown);
+    }
+
+    /// <summary>Keeps a line in the file only, for what the player is told another way.</summary>
+    public void WriteToFileAlone(LogLevel level, string text)
+    {
         lock (fileLock)
         {
             if (file is not null && !File.Exists(path))
                 Reopen();
-            file?.Write(severity, "{Text}", plain);
+            file?.Write(SeverityOf(level), "{Text}", LogMarkup.Strip(text));
         }
-
-        console.Write(severity, "{Text}", Console.IsOutputRedirected ? plain : LogMarkup.ToTerminalColors(text));
     }
 
     public void Dispose()
@@ -80,4 +78,11 @@ public sealed class DesktopLog : ILogSink, IDisposable
             file = null;
         }
     }
+
+    private static LogEventLevel SeverityOf(LogLevel level) => level switch
+    {
+        LogLevel.Error => LogEventLevel.Error,
+        LogLevel.Warning => LogEventLevel.Warning,
+        _ => LogEventLevel.Information,
+    };
 }

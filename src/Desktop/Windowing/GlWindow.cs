@@ -21,10 +21,10 @@ public sealed unsafe class GlWindow : IDisposable
     public GlWindow()
     {
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
-            throw new StartupException(NoDisplay);
+            throw new StartupException(NoDisplay) { CanBeShown = false };
 
         if (VideoDrivers.ShowNothing())
-            throw Abandon(NoDisplay);
+            throw Abandon(NoDisplay, canBeShown: false);
 
         RequestContext();
         Handle = SDL_CreateWindow(Title, 1, 1, Flags);
@@ -60,9 +60,9 @@ public sealed unsafe class GlWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
     }
 
-    private StartupException Abandon(string reason)
+    private StartupException Abandon(string reason, bool canBeShown = true)
     {
         Dispose();
-        return new StartupException(reason);
+        return new StartupException(reason) { CanBeShown = canBeShown };
     }
 }
