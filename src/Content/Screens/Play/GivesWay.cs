@@ -49,7 +49,8 @@ internal sealed class GivesWay(CanvasGroup group) : CanvasComponent
             _ => default(Engine.Rect),
         };
         var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        foreach (var corner in (Vector2[])[area.Min, area.Max, new(area.X, area.Max.Y), new(area.Max.X, area.Y)])
+        ReadOnlySpan<Vector2> corners = [area.Min, area.Max, new(area.X, area.Max.Y), new(area.Max.X, area.Y)];
+        foreach (var corner in corners)
         {
             if (camera.ToScreen(flat.Transform.Pose.Apply(new Vector3(corner, 0))) is not { } seen)
                 return null;
