@@ -8,7 +8,7 @@ internal sealed class MeshPasses : IDisposable
     private readonly GL gl;
     private readonly MeshLibrary library;
     private readonly string instancing = ShaderProgram.Read("Instancing.glsl");
-    private readonly ShaderProgram depthProgram;
+    private ShaderProgram? depthProgram;
     private readonly Dictionary<int, ShaderProgram> litPrograms = [];
     private CameraView view;
     private Lighting lighting = new();
@@ -22,7 +22,6 @@ internal sealed class MeshPasses : IDisposable
         library = new MeshLibrary(gl);
         Casters = new DrawList(gl, library);
         InView = new DrawList(gl, library);
-        depthProgram = new ShaderProgram(gl, "Depth.vert", "Depth.frag", instancing);
         gl.FrontFace(FrontFaceDirection.CW);
     }
 
@@ -73,7 +72,9 @@ internal sealed class MeshPasses : IDisposable
         if (shadowMap is null)
             return default;
 
+        // Made with the first shadow, so that a scene without any, like the first, need not wait for it.
         shadowMap.BeginDrawing();
+        depthProgram ??= new ShaderProgram(gl, "Depth.vert", "Depth.frag", instancing);
         depthProgram.Use();
         depthProgram.Set("worldToClip", sun.WorldToClip);
         return Casters.Draw();
@@ -116,7 +117,7 @@ internal sealed class MeshPasses : IDisposable
         library.Clear();
         Casters.Dispose();
         InView.Dispose();
-        depthProgram.Dispose();
+        depthProgram?.Dispose();
         shadowMap?.Dispose();
         foreach (var program in litPrograms.Values)
             program.Dispose();
