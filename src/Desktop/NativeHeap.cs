@@ -10,17 +10,29 @@ internal static partial class NativeHeap
     /// <summary>The C library's name for the size from which a block is mapped on its own.</summary>
     private const int MapThresholdOption = -3;
 
+    /// <summary>The C library's name for the most separate heaps that its threads may spread over.</summary>
+    private const int ArenaLimitOption = -8;
+
     private const int MapThreshold = 128 * 1024;
+
+    /// <summary>
+    /// Left to itself the library gives many threads a heap of their own, and the rasteriser's and the workers' many
+    /// threads would each keep what they once freed. Two are enough for a game whose threads seldom allocate at once.
+    /// </summary>
+    private const int Arenas = 2;
 
     /// <summary>
     /// By default the threshold rises to the largest block that has been freed, so the pictures painted and the
     /// shaders compiled during the launch would stay resident, unused, for the whole game. Fixed, every large block
     /// goes back to the system as soon as it is freed.
     /// </summary>
-    public static void ReturnLargeBlocksAtOnce()
+    public static void HoldLittleUnused()
     {
-        if (OperatingSystem.IsLinux())
-            _ = SetOption(MapThresholdOption, MapThreshold);
+        if (!OperatingSystem.IsLinux())
+            return;
+
+        _ = SetOption(MapThresholdOption, MapThreshold);
+        _ = SetOption(ArenaLimitOption, Arenas);
     }
 
     [LibraryImport("libc", EntryPoint = "mallopt")]

@@ -2,7 +2,7 @@ using Quorvane.Content;
 using Quorvane.Desktop;
 
 LaunchTimeline.Begin();
-NativeHeap.ReturnLargeBlocksAtOnce();
+NativeHeap.HoldLittleUnused();
 using var folder = DataFolder.OfUser();
 DesktopLog? log = null;
 try
