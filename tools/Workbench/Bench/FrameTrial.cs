@@ -9,6 +9,9 @@ internal static class FrameTrial
     private const float SecondsBetweenScenes = 1.5f;
     private const int TurnsInAScene = 5;
 
+    /// <summary>The quality that the game starts at, and that most players keep, is held to the evenest pace.</summary>
+    private const string MostPlayed = "Medium";
+
     public static IEnumerable<Reading> Run()
     {
         using var studio = new Studio();
@@ -56,7 +59,7 @@ internal static class FrameTrial
         var times = frames.ConvertAll(frame => frame.Milliseconds);
         var (slow, median) = (times.Percentile(99), times.Median());
         return Reading.AtMost(
-            2,
+            quality == MostPlayed ? 1.5 : 2,
             "times",
             $"99th-percentile frame at {quality} against the median",
             slow / median,
