@@ -150,10 +150,11 @@ public static class FloorPlan
     public static IReadOnlyList<float> Lanes { get; } = [-2.4f, -3.1f];
 
     /// <summary>
-    /// Its counter reaches west to below the staff room's door, so that a player who leaves the room aiming steeply
-    /// for the register meets the counter's back at a slant rather than its corner head-on.
+    /// Its counter ends just east of the way straight down from the staff room's door, and reaches far enough west
+    /// that a player who leaves the room aiming steeply for the register meets its back at a slant rather than its
+    /// corner head-on.
     /// </summary>
-    public static Vector3 Register { get; } = new(-1.95f, 0, -9.2f);
+    public static Vector3 Register { get; } = new(-1.825f, 0, -9.2f);
 
     /// <summary>
     /// Beside the cashier's place and clear of it, on the way from the shelves to the bin, and far enough west of the

@@ -118,7 +118,8 @@ public sealed class WalkingTests : LayoutTest
 
     /// <summary>
     /// A player who leaves the staff room for the register aims the drag at it, though never quite: however far off,
-    /// up to 45 degrees either way, the counter turns them aside rather than holding them.
+    /// up to 45 degrees either way, the counter turns them aside rather than holding them. One who drags straight
+    /// down passes its end.
     /// </summary>
     [Fact]
     public void From_the_staff_room_the_register_is_reached_however_the_drag_is_aimed()
@@ -147,6 +148,20 @@ public sealed class WalkingTests : LayoutTest
                 stuck.Add($"aimed {bias} degrees off: held at {player.Position.OnGround()}");
         }
 
+        // Or goes straight down, past the counter's end, towards the upgrade room.
+        player.Position = new Vector3(100, 0, 100);
+        game.Host.RunFrames();
+        player.Position = start.AtHeight(0);
+        game.Host.RunFrames();
+        for (var time = 0f; time < 3; time += Clock.FixedStep)
+        {
+            game.Steer(-Vector2.UnitY);
+            game.Host.Run(Clock.FixedStep);
+        }
+
+        game.LetGo();
+        if (player.Position.Z > FloorPlan.RegisterCounter.Y)
+            stuck.Add($"straight down: held at {player.Position.OnGround()}");
         Assert.True(stuck.Count == 0, string.Join("\n", stuck));
 
         static Vector2 Outside(Rect room) => FloorPlan.DoorOf(room).OnGround() + Vector2.UnitX * 0.7f;

@@ -16,7 +16,7 @@ internal static class CounterMeshes
     private const float SlotPitch = 0.5f;
 
     public static Vector2 FoodCounterSize { get; } = new(2.22f, 1.2f);
-    public static Vector2 RegisterSize { get; } = new(2.7f, 1);
+    public static Vector2 RegisterSize { get; } = new(2.45f, 1);
 
     /// <summary>The eight places for food on a rack or a shelf, back row first.</summary>
     public static IReadOnlyList<Vector3> Slots { get; } =
@@ -30,7 +30,7 @@ internal static class CounterMeshes
     public static Vector3 Badge { get; } = new(0, 0.37f, -0.76f);
 
     /// <summary>Where the take-away box stands on the register's counter.</summary>
-    public static Vector3 BoxSpot { get; } = new(0.86f, CounterHeight + Layer, -0.08f);
+    public static Vector3 BoxSpot { get; } = new(0.73f, CounterHeight + Layer, -0.08f);
 
     public static Mesh Register { get; } = MeshBuilder.Build("Register", mesh =>
     {
