@@ -10,12 +10,18 @@ internal static class PlayerBuilder
 {
     private const int StackSlots = 12;
 
+    /// <summary>
+    /// Guests who walk past the player give a little more room than they give each other, as a person does to
+    /// someone who stands with a tray, wherever the floor leaves it.
+    /// </summary>
+    private const float PlayerRoom = 0.95f;
+
     public static Player Build(Site site, FloatingJoystick joystick)
     {
         var player = site.Root.AddChild("Player", FloorPlan.PlayerStart);
         player.Layer = GameLayers.Player;
         player.Add(new Body(Walker.Radius, Walker.Height) { IsBlockedBySolids = true });
-        site.Crowd.Add(player.Add(new Presence()));
+        site.Crowd.Add(player.Add(new Presence { Room = PlayerRoom }));
         player.Add(
             new PlayerCameraSources(
                 player.Add(new ImpulseSource(0.35f, 0.6f)),

@@ -6,6 +6,12 @@ internal sealed class Presence : Component
     /// <summary>Anything faster is a jump to another place.</summary>
     private const float Fastest = 10;
 
+    /// <summary>
+    /// How near, from middle to middle, others who walk past come where the floor leaves them room. Which side has
+    /// room is judged for everyone alike.
+    /// </summary>
+    public float Room { get; init; } = Sidestep.Room;
+
     /// <summary>Where the walk has led.</summary>
     public Vector2 OnPath { get; private set; }
 

@@ -7,7 +7,7 @@ namespace Quorvane.Content;
 internal sealed class Sidestep(Presence self, PathAgent agent, List<Presence> crowd) : Component
 {
     /// <summary>From middle to middle.</summary>
-    private const float Room = 0.86f;
+    internal const float Room = 0.86f;
 
     /// <summary>How many seconds ahead someone who walks sees a meeting coming.</summary>
     private const float Foresight = 0.6f;
@@ -64,10 +64,10 @@ internal sealed class Sidestep(Presence self, PathAgent agent, List<Presence> cr
             }
 
             var miss = apart + drift * seconds;
-            if (miss.Length() < Room && miss + right != Vector2.Zero)
+            if (miss.Length() < other.Room && miss + right != Vector2.Zero)
             {
                 var away = WayWithRoom(other.Position + other.Velocity * seconds, miss, right, drift);
-                urge += away * ((Room - miss.Length()) / (seconds / 2 + Reflex));
+                urge += away * ((other.Room - miss.Length()) / (seconds / 2 + Reflex));
             }
         }
 
