@@ -10,10 +10,7 @@ public sealed class ProgressNoticeTests : FlowTest
     [Fact]
     public void While_progress_cannot_be_written_a_notice_names_the_folder_and_play_goes_on_until_it_is_written()
     {
-        Play();
-        Host.Store.CannotWriteTo = Folder;
-        Game.Money = 450;
-        Host.RunFrames();
+        PlayWhileNothingCanBeWritten();
 
         Assert.Equal(
             [
@@ -34,10 +31,7 @@ public sealed class ProgressNoticeTests : FlowTest
     [Fact]
     public void A_drag_that_starts_on_the_notice_walks_the_player()
     {
-        Play();
-        Host.Store.CannotWriteTo = Folder;
-        Game.Money = 450;
-        Host.RunFrames();
+        PlayWhileNothingCanBeWritten();
 
         var card = (CanvasRect)Game.Get<ProgressNotice>().SceneObject.Subtree()
             .Single(part => part.Name == "Progress notice" && part.IsActiveInScene).Transform;
@@ -76,5 +70,13 @@ public sealed class ProgressNoticeTests : FlowTest
         Assert.Empty(TextsOf<ProgressNotice>());
         Host.Run(ProgressNotice.UnreadableSeconds);
         Assert.Empty(TextsOf<ProgressNotice>());
+    }
+
+    private void PlayWhileNothingCanBeWritten()
+    {
+        Play();
+        Host.Store.CannotWriteTo = Folder;
+        Game.Money = 450;
+        Host.RunFrames();
     }
 }
