@@ -173,16 +173,26 @@ public static class FloorPlan
         new(-6.6f, 0, -4.1f), new(-7.45f, 0, -3.95f),
     ];
 
+    /// <summary>
+    /// Two rows either side of the exit aisle, far enough apart for the pads' zones between them to clear both rows,
+    /// even as a table pops in a little larger at first than it stays.
+    /// </summary>
     public static IReadOnlyList<Vector3> Tables { get; } =
-        [new(2.6f, 0, -5.7f), new(3.25f, 0, -10.2f), new(6.2f, 0, -5.7f), new(6.5f, 0, -10.2f), new(4.6f, 0, -13.5f)];
+    [
+        new(2.6f, 0, -5.65f), new(3.25f, 0, -10.25f), new(6.2f, 0, -5.65f), new(6.5f, 0, -10.25f),
+        new(4.6f, 0, -13.5f),
+    ];
 
     /// <summary>
     /// In the aisle between the rows of tables, in line with its table, where nothing stands once a table has come:
-    /// nobody who pays for one finds themselves inside it. The last table's lies a little west of it, clear of the
-    /// fourth table's pad.
+    /// nobody who pays for one, from anywhere in its zone, finds themselves inside it. The zone, which reaches past
+    /// the pad towards the camera, lies midway between the rows. The last table's lies a little west of it, clear of
+    /// the fourth table's pad.
     /// </summary>
     public static IReadOnlyList<Vector3> TablePads { get; } =
-        [.. Tables.Select((table, index) => new Vector3(table.X - (index == 4 ? 0.15f : 0), 0, ExitAisle - 0.1f))];
+        [.. Tables.Select((table, index) => new Vector3(table.X - (index == 4 ? 0.15f : 0), 0, BetweenTheRows))];
+
+    private static float BetweenTheRows => (Tables[0].Z + Tables[1].Z) / 2 + Overhang / 2;
 
     /// <summary>The flower troughs between the customers' aisle and the tables.</summary>
     public static IReadOnlyList<Vector3> Dividers { get; } = [new(2.6f, 0, -3.8f), new(5.7f, 0, -3.8f)];

@@ -10,7 +10,7 @@ public sealed class PadLayoutTests : LayoutTest
     /// <summary>Farther than that, and something has pushed the player.</summary>
     private const float Still = 0.01f;
 
-    /// <summary>The corners, the middles of the edges and the middle of a pad, as shares of its size.</summary>
+    /// <summary>The corners, the middles of the edges and the middle of a pad's zone, as shares of its size.</summary>
     private static readonly Vector2[] Spots =
         [.. from x in new[] { 0, 0.5f, 1 } from y in new[] { 0, 0.5f, 1 } select new Vector2(x, y)];
 
@@ -18,14 +18,17 @@ public sealed class PadLayoutTests : LayoutTest
 
     [Theory]
     [MemberData(nameof(Pads))]
-    public void Whoever_pays_anywhere_on_a_pad_stays_where_they_stood_and_clear_of_what_it_brought(
+    public void Whoever_pays_anywhere_in_a_pads_reach_stays_where_they_stood_and_clear_of_what_it_brought(
         ProductActivatorType type)
     {
         foreach (var spot in Spots)
         {
             var game = Open(Cafe.PadOrder.ToList().IndexOf(type));
             var pad = game.Get<ProductActivatorManager>().Pads.Single(pad => pad.SelfType == type);
-            var area = PadArea(pad);
+            // The zone reaches past the drawn pad towards the camera, and a player who pays from there is as
+            // much in the way of what comes.
+            var reach = pad.SceneObject.Get<Zone>().Footprint;
+            var area = Rect.Between(reach.Center - reach.Reach, reach.Center + reach.Reach);
             var stand = area.Min + area.Size * spot;
             var before = game.FindAll<Solid>().Where(solid => solid.IsRunning).ToHashSet();
 
