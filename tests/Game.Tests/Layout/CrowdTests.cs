@@ -56,6 +56,47 @@ public sealed class CrowdTests : LayoutTest
         Assert.InRange(nearest, 0.55f, 1);
     }
 
+    /// <summary>
+    /// Guests who walk down the exit aisle past a player who stands in it keep farther from the player than they
+    /// keep from each other: on average 0.8 m at the nearest, where the room that they give each other would bring
+    /// them to 0.75 m.
+    /// </summary>
+    [Fact]
+    public void Guests_give_the_player_who_stands_in_the_exit_aisle_more_room_than_each_other()
+    {
+        List<float> passes = [];
+        foreach (var x in (float[])[2.2f, 4.4f, 5.2f])
+        {
+            var game = Open(Cafe.PadOrder.Count, stages: 3);
+            var figures = game.FindAll<AICustomer>().ToDictionary(
+                customer => customer, customer => customer.SceneObject.FindAll<Animator>().First());
+            var spot = new Vector2(x, FloorPlan.ExitAisle);
+            game.Player.Transform.Position = FloorPlan.SpawnPoint;
+            game.Host.RunFrames();
+            game.Player.Transform.Position = spot.AtHeight(0);
+
+            // Each guest who comes near passes once, at the nearest that it came.
+            var nearest = new Dictionary<AICustomer, float>();
+            for (var seconds = 0f; seconds < 60; seconds += game.Host.FrameSeconds)
+            {
+                game.Host.RunFrames();
+                foreach (var (customer, figure) in figures.Where(pair => pair.Value.IsRunning))
+                {
+                    var apart = Vector2.Distance(figure.Transform.DrawnPose.Position.OnGround(), spot);
+                    if (apart < 1.5f)
+                        nearest[customer] = MathF.Min(nearest.GetValueOrDefault(customer, apart), apart);
+                    else if (nearest.Remove(customer, out var closest) && closest < 1.2f)
+                        passes.Add(closest);
+                }
+            }
+
+            Assert.Equal(spot, game.Player.Transform.Position.OnGround());
+        }
+
+        Assert.True(passes.Count >= 30, $"Only {passes.Count} guests passed.");
+        Assert.InRange(passes.Average(), 0.775f, 1.2f);
+    }
+
     [Fact]
     public void The_call_for_a_cashier_is_in_view_from_the_kitchen_and_stands_by_the_mark_from_nearby()
     {
