@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Quorvane.Desktop;
 using SDL;
 using static SDL.SDL3;
 
@@ -17,6 +18,7 @@ using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, contex
 unsafe
 {
     SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+    VideoDrivers.Choose();
     if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
         return Fail("There is no display.");
 

@@ -65,7 +65,6 @@ public sealed unsafe class GameWindow : IDisposable
     public static GameWindow Open()
     {
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
-        VideoDrivers.Choose();
         PointerEvents.Configure();
         return new GameWindow(new GlWindow());
     }

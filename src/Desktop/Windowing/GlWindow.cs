@@ -20,6 +20,7 @@ public sealed unsafe class GlWindow : IDisposable
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
     public GlWindow()
     {
+        VideoDrivers.Choose();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new StartupException(NoDisplay) { CanBeShown = false };
 
