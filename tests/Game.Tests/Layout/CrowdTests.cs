@@ -64,37 +64,57 @@ public sealed class CrowdTests : LayoutTest
     [Fact]
     public void Guests_give_the_player_who_stands_in_the_exit_aisle_more_room_than_each_other()
     {
-        List<float> passes = [];
-        foreach (var x in (float[])[2.2f, 4.4f, 5.2f])
-        {
-            var game = Open(Cafe.PadOrder.Count, stages: 3);
-            var figures = game.FindAll<AICustomer>().ToDictionary(
-                customer => customer, customer => customer.SceneObject.FindAll<Animator>().First());
-            var spot = new Vector2(x, FloorPlan.ExitAisle);
-            game.Player.Transform.Position = FloorPlan.SpawnPoint;
-            game.Host.RunFrames();
-            game.Player.Transform.Position = spot.AtHeight(0);
-
-            // Each guest who comes near passes once, at the nearest that it came.
-            var nearest = new Dictionary<AICustomer, float>();
-            for (var seconds = 0f; seconds < 60; seconds += game.Host.FrameSeconds)
-            {
-                game.Host.RunFrames();
-                foreach (var (customer, figure) in figures.Where(pair => pair.Value.IsRunning))
-                {
-                    var apart = Vector2.Distance(figure.Transform.DrawnPose.Position.OnGround(), spot);
-                    if (apart < 1.5f)
-                        nearest[customer] = MathF.Min(nearest.GetValueOrDefault(customer, apart), apart);
-                    else if (nearest.Remove(customer, out var closest) && closest < 1.2f)
-                        passes.Add(closest);
-                }
-            }
-
-            Assert.Equal(spot, game.Player.Transform.Position.OnGround());
-        }
+        var passes = ((float[])[2.2f, 4.4f, 5.2f])
+            .SelectMany(x => NearestPasses(new Vector2(x, FloorPlan.ExitAisle)))
+            .Where(closest => closest < 1.2f)
+            .ToList();
 
         Assert.True(passes.Count >= 30, $"Only {passes.Count} guests passed.");
         Assert.InRange(passes.Average(), 0.775f, 1.2f);
+    }
+
+    /// <summary>
+    /// A player who stands on the way in, where every guest's path runs through the player's spot and the aisle
+    /// leaves about half a metre beside the player: each guest goes round on the wider side, as near the edge of the
+    /// floor as it can, and none walks through the player.
+    /// </summary>
+    [Fact]
+    public void Guests_go_round_the_player_who_stands_on_their_way_in_and_never_through()
+    {
+        var passes = NearestPasses(new Vector2(5, FloorPlan.Entrance.Z));
+
+        Assert.True(passes.Count >= 10, $"Only {passes.Count} guests passed.");
+        Assert.InRange(passes.Min(), 0.35f, 1.5f);
+    }
+
+    /// <summary>
+    /// How near each guest came to a player who stood still on a spot for a minute, once the guest had passed.
+    /// </summary>
+    private List<float> NearestPasses(Vector2 spot)
+    {
+        var game = Open(Cafe.PadOrder.Count, stages: 3);
+        var figures = game.FindAll<AICustomer>().ToDictionary(
+            customer => customer, customer => customer.SceneObject.FindAll<Animator>().First());
+        game.Player.Transform.Position = FloorPlan.SpawnPoint;
+        game.Host.RunFrames();
+        game.Player.Transform.Position = spot.AtHeight(0);
+
+        var (passes, nearest) = (new List<float>(), new Dictionary<AICustomer, float>());
+        for (var seconds = 0f; seconds < 60; seconds += game.Host.FrameSeconds)
+        {
+            game.Host.RunFrames();
+            foreach (var (customer, figure) in figures.Where(pair => pair.Value.IsRunning))
+            {
+                var apart = Vector2.Distance(figure.Transform.DrawnPose.Position.OnGround(), spot);
+                if (apart < 1.5f)
+                    nearest[customer] = MathF.Min(nearest.GetValueOrDefault(customer, apart), apart);
+                else if (nearest.Remove(customer, out var closest))
+                    passes.Add(closest);
+            }
+        }
+
+        Assert.Equal(spot, game.Player.Transform.Position.OnGround());
+        return passes;
     }
 
     [Fact]

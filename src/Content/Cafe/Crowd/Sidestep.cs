@@ -66,7 +66,7 @@ internal sealed class Sidestep(Presence self, PathAgent agent, List<Presence> cr
             var miss = apart + drift * seconds;
             if (miss.Length() < other.Room && miss + right != Vector2.Zero)
             {
-                var away = WayWithRoom(other.Position + other.Velocity * seconds, miss, right, drift);
+                var away = WayWithRoom(other.Position + other.Velocity * seconds, miss, right, drift, other.Velocity);
                 urge += away * ((other.Room - miss.Length()) / (seconds / 2 + Reflex));
             }
         }
@@ -76,9 +76,10 @@ internal sealed class Sidestep(Presence self, PathAgent agent, List<Presence> cr
 
     /// <summary>
     /// The way to step for room by the time of a meeting: to the side it keeps, else to the other side, else back
-    /// the way it came, where it waits its turn; whichever leaves it on open floor beside the other.
+    /// the way it came, where it waits its turn; whichever leaves it on open floor beside the other. One who stands
+    /// still never moves on, so past one the figure takes the side with more floor, however little that is.
     /// </summary>
-    private static Vector2 WayWithRoom(Vector2 other, Vector2 miss, Vector2 right, Vector2 drift)
+    private static Vector2 WayWithRoom(Vector2 other, Vector2 miss, Vector2 right, Vector2 drift, Vector2 going)
     {
         var keep = Vector2.Normalize(miss + right);
         if (drift == Vector2.Zero || App.Navigation.IsOpen(other + keep * Room))
@@ -94,7 +95,22 @@ internal sealed class Sidestep(Presence self, PathAgent agent, List<Presence> cr
         if (mirrored != Vector2.Zero && App.Navigation.IsOpen(other + Vector2.Normalize(mirrored) * Room))
             return Vector2.Normalize(mirrored);
 
+        if (going == Vector2.Zero && mirrored != Vector2.Zero)
+            return FloorBeside(other, Vector2.Normalize(mirrored)) > FloorBeside(other, keep)
+                ? Vector2.Normalize(mirrored)
+                : keep;
+
         return App.Navigation.IsOpen(other - along * Room) ? -along : keep;
+    }
+
+    /// <summary>How far the floor stays open from the other's middle in a way, up to the room.</summary>
+    private static float FloorBeside(Vector2 other, Vector2 way)
+    {
+        const float Probe = 0.05f;
+        var reach = 0f;
+        while (reach < Room && App.Navigation.IsOpen(other + way * (reach + Probe)))
+            reach += Probe;
+        return reach;
     }
 
     /// <summary>
