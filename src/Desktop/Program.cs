@@ -16,6 +16,7 @@ try
     LaunchTimeline.Finished("data folder");
 
     // Disposed in reverse: the game commits its last frame, and that is on the disk before anything else closes.
+    // A start that is refused for want of a display or of OpenGL is refused before the saves are touched.
     using var window = GameWindow.Open();
     using var loudspeaker = new Loudspeaker(log);
     using var preferences = new PreferenceFile(folder, log);
@@ -24,9 +25,22 @@ try
         Installers = [new LocalServices(folder.Path)],
     };
     LaunchTimeline.Finished("log, sound and saves");
-    warmUp.Wait();
-    LaunchTimeline.Finished("models");
-    using var runtime = new Runtime(QuorvaneGame.Definition, platform, seed: Random.Shared.Next());
+
+    // The game opens its first scene, and the scene's pictures are painted, while the window gets ready to draw.
+    // Nothing of the game runs on this thread meanwhile; from the first frame on, all of it runs here.
+    var painter = new AtlasPainter();
+    var size = window.Size.ToVector();
+    var starting = Task.Run(() =>
+    {
+        warmUp.Wait();
+        var game = new Runtime(QuorvaneGame.Definition, platform, seed: Random.Shared.Next());
+        game.Display.Size = size;
+        game.Start();
+        painter.Expect(game.Scenes.Current);
+        return game;
+    });
+    window.GetReadyToDraw(painter);
+    using var runtime = starting.GetAwaiter().GetResult();
     LaunchTimeline.Finished("the first scene");
     window.Run(runtime);
 

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Autofac;
 using Quorvane.Content;
 using SkiaSharp;
 
@@ -15,6 +16,9 @@ internal static class WarmUp
     {
         // Skia begins by reading every font that is installed.
         Task.Run(() => SKFontManager.Default);
+
+        // The injection container's first build loads much of its library.
+        Task.Run(() => new ContainerBuilder().Build().Dispose());
         return Task.Run(BuildModels);
     }
 

@@ -14,10 +14,16 @@ public sealed class StageRenderer : IDisposable
     private Scene? scene;
 
     public StageRenderer(GL gl)
+        : this(gl, new AtlasPainter())
+    {
+    }
+
+    /// <param name="painter">May have begun on the first scene's pictures already.</param>
+    internal StageRenderer(GL gl, AtlasPainter painter)
     {
         this.gl = gl;
         meshes = new MeshPasses(gl);
-        quads = new QuadBatch(gl);
+        quads = new QuadBatch(gl, painter);
         flats = new FlatPainter(quads);
         canvas = new CanvasPainter(quads);
         world = new WorldPicture(gl);

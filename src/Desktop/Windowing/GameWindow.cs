@@ -17,10 +17,10 @@ public sealed unsafe class GameWindow : IDisposable
     private const int MinimizedNapMilliseconds = 100;
 
     private readonly GlWindow window;
-    private readonly StageRenderer renderer;
     private readonly FramePacer pacer = new();
     private readonly PosixSignalRegistration[] signals;
     private RenderTarget target;
+    private StageRenderer? renderer;
     private Scene? shownScene;
     private volatile bool isClosing;
 
@@ -30,9 +30,6 @@ public sealed unsafe class GameWindow : IDisposable
         signals = [CloseOn(PosixSignal.SIGTERM), CloseOn(PosixSignal.SIGINT), CloseOn(PosixSignal.SIGHUP)];
         FitToDesktop();
         SDL_GL_SetSwapInterval(1);
-        LaunchTimeline.Finished("window and context");
-        renderer = new StageRenderer(window.Gl);
-        LaunchTimeline.Finished("shaders");
         target = RenderTarget.OfWindow(window.Gl, Size);
         WindowIcon.GiveTo(window.Handle);
         LaunchTimeline.Finished("window and context");
@@ -40,7 +37,8 @@ public sealed unsafe class GameWindow : IDisposable
 
     private static double Now => (double)SDL_GetTicksNS() / SDL_NS_PER_SECOND;
 
-    private PixelSize Size
+    /// <summary>The size of the picture in the window, in pixels.</summary>
+    public PixelSize Size
     {
         get
         {
@@ -61,6 +59,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     private bool IsMinimized => (SDL_GetWindowFlags(window.Handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 
+    /// <summary>Opens the window, hidden, with its context; it cannot draw until it is ready to.</summary>
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
     public static GameWindow Open()
     {
@@ -70,15 +69,23 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>
-    /// Starts the game and plays it until the window is closed or the process is asked to end. The game rests while
-    /// the window is minimised.
+    /// Compiles the shaders and makes the atlas, which takes long enough for the game to start meanwhile elsewhere.
+    /// </summary>
+    /// <param name="painter">Paints the atlas's pictures, and may have begun on the first scene's.</param>
+    internal void GetReadyToDraw(AtlasPainter painter)
+    {
+        renderer = new StageRenderer(window.Gl, painter);
+        LaunchTimeline.Finished("shaders");
+    }
+
+    /// <summary>
+    /// Plays a started game until the window is closed or the process is asked to end. The game rests while the
+    /// window is minimised.
     /// </summary>
     public void Run(Runtime runtime)
     {
+        var stageRenderer = renderer ?? throw new InvalidOperationException("The window is not ready to draw.");
         SDL_ShowWindow(window.Handle);
-        TakeEvents(runtime);
-        runtime.Start();
-        LaunchTimeline.Finished("the first scene");
         while (!isClosing)
         {
             if (IsMinimized)
@@ -89,20 +96,20 @@ public sealed unsafe class GameWindow : IDisposable
             }
             else
             {
-                RunFrame(runtime);
+                RunFrame(runtime, stageRenderer);
             }
         }
     }
 
     public void Dispose()
     {
-        renderer.Dispose();
+        renderer?.Dispose();
         window.Dispose();
         foreach (var signal in signals)
             signal.Dispose();
     }
 
-    private void RunFrame(Runtime runtime)
+    private void RunFrame(Runtime runtime, StageRenderer stageRenderer)
     {
         pacer.SetRates(runtime.Display.TargetFrameRate, RefreshRate);
         if (pacer.Due - Now is > 0 and var early)
@@ -117,7 +124,7 @@ public sealed unsafe class GameWindow : IDisposable
             CollectWhatTheLoadLeft();
         LaunchTimeline.Finished("collection");
 
-        renderer.Draw(target);
+        stageRenderer.Draw(target);
         SDL_GL_SwapWindow(window.Handle);
         LaunchTimeline.Finished("drawing");
 

@@ -6,8 +6,9 @@ namespace Quorvane.Desktop;
 /// The one texture that holds every sprite and glyph, each added when it is first needed. A full atlas starts
 /// afresh, and grows if that was not enough. Pictures lie top row first, so their rectangles have negative height.
 /// </summary>
+/// <param name="painter">Paints what the atlas is to hold.</param>
 /// <param name="beforeEmptying">Draws whatever still counts on the present contents.</param>
-internal sealed class Atlas(GL gl, Action beforeEmptying) : IDisposable
+internal sealed class Atlas(GL gl, AtlasPainter painter, Action beforeEmptying) : IDisposable
 {
     /// <summary>Holds all of the game's pictures at once.</summary>
     private const int FirstSide = 2560;
@@ -19,11 +20,6 @@ internal sealed class Atlas(GL gl, Action beforeEmptying) : IDisposable
 
     private readonly Dictionary<Sprite, Rect> sprites = [];
     private readonly Dictionary<(Font, char), AtlasGlyph> glyphs = [];
-    private readonly HeadStart<Sprite, SpritePixels> paintedSprites = new(sprite => new SpritePixels(sprite));
-
-    private readonly HeadStart<(Font Font, char Character), GlyphField> measuredGlyphs =
-        new(glyph => GlyphField.Of(glyph.Font, glyph.Character));
-
     private SkylinePacker packer = new(FirstSide, SpritePixels.Cell);
     private uint texture = CreateTexture(gl, FirstSide);
     private long? emptiedInFrame;
@@ -35,30 +31,30 @@ internal sealed class Atlas(GL gl, Action beforeEmptying) : IDisposable
     /// <summary>Starts painting, in the background, what will be asked for sooner or later.</summary>
     public void Expect(IEnumerable<Sprite> comingSprites, IEnumerable<(Font, char)> comingGlyphs)
     {
-        paintedSprites.Begin(comingSprites.Except(sprites.Keys));
-        measuredGlyphs.Begin(comingGlyphs.Except(glyphs.Keys));
+        painter.Sprites.Begin(comingSprites.Except(sprites.Keys));
+        painter.Glyphs.Begin(comingGlyphs.Except(glyphs.Keys));
     }
 
     /// <summary>Adds what the background has finished since the last time.</summary>
     public void TakeInPainted()
     {
-        while (paintedSprites.TryFindFinished(out var sprite))
+        while (painter.Sprites.TryFindFinished(out var sprite))
             TexelsOf(sprite);
-        while (measuredGlyphs.TryFindFinished(out var glyph))
+        while (painter.Glyphs.TryFindFinished(out var glyph))
             GlyphOf(glyph.Font, glyph.Character);
     }
 
     public Rect TexelsOf(Sprite sprite)
     {
         if (!sprites.TryGetValue(sprite, out var texels))
-            sprites[sprite] = texels = Add(paintedSprites.Take(sprite));
+            sprites[sprite] = texels = Add(painter.Sprites.Take(sprite));
         return texels;
     }
 
     public AtlasGlyph GlyphOf(Font font, char character)
     {
         if (!glyphs.TryGetValue((font, character), out var glyph))
-            glyphs[(font, character)] = glyph = Add(measuredGlyphs.Take((font, character)));
+            glyphs[(font, character)] = glyph = Add(painter.Glyphs.Take((font, character)));
         return glyph;
     }
 

@@ -3,7 +3,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Quorvane.Desktop;
 
-/// <summary>Makes things in the background before they are needed. One thread may use it.</summary>
+/// <summary>Makes things in the background before they are needed. One thread at a time may use it.</summary>
 public sealed class HeadStart<TKey, TValue>(Func<TKey, TValue> make) where TKey : notnull
 {
     /// <summary>More would take the processor from the frames, and need more memory at once.</summary>

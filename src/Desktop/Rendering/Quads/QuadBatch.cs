@@ -19,10 +19,10 @@ internal sealed unsafe class QuadBatch : IDisposable
     private int count;
     private PassStatistics drawn;
 
-    public QuadBatch(GL gl)
+    public QuadBatch(GL gl, AtlasPainter painter)
     {
         this.gl = gl;
-        Atlas = new Atlas(gl, Flush);
+        Atlas = new Atlas(gl, painter, Flush);
         program = new ShaderProgram(gl, "Quad.vert", "Quad.frag");
         gl.BindVertexArray(vertexArray = gl.GenVertexArray());
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer = gl.GenBuffer());
