@@ -1,6 +1,8 @@
 using System.Runtime.CompilerServices;
 using Autofac;
 using Quorvane.Content;
+using Quorvane.Tools;
+using Quorvane.Tuneset;
 using SkiaSharp;
 
 namespace Quorvane.Desktop;
@@ -11,7 +13,10 @@ namespace Quorvane.Desktop;
 /// </summary>
 internal static class WarmUp
 {
-    /// <summary>The game must not start until the task is done, as it builds the models that the game shares.</summary>
+    /// <summary>
+    /// The game must not start until the task is done: it builds the models that the game shares, and reads settings
+    /// whose code expects no game to run beside it.
+    /// </summary>
     public static Task Begin()
     {
         // Skia begins by reading every font that is installed.
@@ -19,7 +24,16 @@ internal static class WarmUp
 
         // The injection container's first build loads much of its library.
         Task.Run(() => new ContainerBuilder().Build().Dispose());
-        return Task.Run(BuildModels);
+        return Task.WhenAll(Task.Run(BuildModels), Task.Run(ReadSettings));
+    }
+
+    /// <summary>The game's reads of its settings files then take a fraction of the time.</summary>
+    private static void ReadSettings()
+    {
+        var files = typeof(GameSettings).Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(SettingsAsset)) && !type.IsAbstract && !type.IsGenericType)
+            .Select(type => ($"{SOProps.folderName}/{type.FullName}", type));
+        AssetLibrary.ReadAhead(new ShippedResources(), files);
     }
 
     private static void BuildModels()

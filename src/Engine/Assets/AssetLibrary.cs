@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Quorvane.Engine;
 
@@ -11,6 +12,7 @@ public sealed class AssetLibrary
         IncludeFields = true,
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
         Converters = { new JsonStringEnumConverter(), new SpriteAddressConverter() },
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver(),
     };
 
     private readonly IResourceFolder resources;
@@ -41,6 +43,26 @@ public sealed class AssetLibrary
         {
             Log.Error($"The settings file \"{path}\" could not be loaded: {exception.Message}");
             return null;
+        }
+    }
+
+    /// <summary>
+    /// Reads settings files and forgets them, on any thread, before the game runs. Reading by reflection spends far
+    /// longer learning a class than reading its file, and the game's own first read of each is spared that.
+    /// </summary>
+    public static void ReadAhead(IResourceFolder resources, IEnumerable<(string Path, Type Class)> files)
+    {
+        foreach (var (path, settingsClass) in files)
+        {
+            try
+            {
+                if (resources.Read(path) is { } json)
+                    JsonSerializer.Deserialize(json, settingsClass, SettingsFormat);
+            }
+            catch (Exception)
+            {
+                // What is wrong with a file is for the game's own read of it to report.
+            }
         }
     }
 
