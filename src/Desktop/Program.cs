@@ -4,20 +4,22 @@ using Quorvane.Desktop;
 LaunchTimeline.Begin();
 NativeHeap.HoldLittleUnused();
 using var folder = DataFolder.OfUser();
-DesktopLog? log = null;
+Task<DesktopLog>? logging = null;
 try
 {
     // The folder and its log belong to the copy that holds them, so this one leaves both alone.
     if (folder.IsTakenByAnotherCopy())
         throw new StartupException($"Quorvane is already running with the data in {folder.Path}.");
 
-    log = new DesktopLog(folder);
+    // The log takes about as long to set up as the display takes to be found, so the two go side by side.
+    logging = Task.Run(() => new DesktopLog(folder));
     var warmUp = WarmUp.Begin();
     LaunchTimeline.Finished("data folder");
 
     // Disposed in reverse: the game commits its last frame, and that is on the disk before anything else closes.
     // A start that is refused for want of a display or of OpenGL is refused before the saves are touched.
     using var window = GameWindow.Open();
+    var log = logging.GetAwaiter().GetResult();
     using var loudspeaker = new Loudspeaker(log);
     using var preferences = new PreferenceFile(folder, log);
     var platform = new Platform(log, preferences, new ShippedResources(), loudspeaker, new DesktopDevice())
@@ -51,10 +53,10 @@ try
 }
 catch (StartupException refusal)
 {
-    Refusal.Tell(refusal, log);
+    Refusal.Tell(refusal, logging?.GetAwaiter().GetResult());
     return 1;
 }
 finally
 {
-    log?.Dispose();
+    logging?.GetAwaiter().GetResult().Dispose();
 }
