@@ -50,7 +50,7 @@ internal static class CafeTune
         (C7, "C5 -  -  -  .  .  E4 G4"),
     ];
 
-    public static float[] Record()
+    public static Recording Record()
     {
         var tape = new Tape(TimeOf(Bars.Length * EighthsPerBar));
         for (var bar = 0; bar < Bars.Length; bar++)
@@ -60,7 +60,7 @@ internal static class CafeTune
             PlayMelody(tape, first, Bars[bar].Melody.Split(' ', StringSplitOptions.RemoveEmptyEntries));
         }
 
-        return tape.Master(peak: 0.8f);
+        return tape.Stream(peak: 0.8f);
     }
 
     private static void PlayBacking(Tape tape, int first, Chord chord)

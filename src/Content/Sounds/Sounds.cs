@@ -2,12 +2,12 @@ using Quorvane.Audio;
 
 namespace Quorvane.Content;
 
-/// <summary>Everything that the game plays, synthesised when it is first wanted.</summary>
+/// <summary>Everything that the game plays, synthesised when it is first wanted; the music as it plays.</summary>
 public static class Sounds
 {
     public const float MusicVolume = 0.22f;
 
-    public static AudioClip Music { get; } = new("Café tune", Tape.Channels, CafeTune.Record);
+    public static AudioClip Music { get; } = AudioClip.Streamed("Café tune", Tape.Channels, CafeTune.Record);
     public static AudioClip Pop { get; } = new("Pop", Tape.Channels, RecordPop);
     public static AudioClip Till { get; } = new("Till", Tape.Channels, RecordTill);
 

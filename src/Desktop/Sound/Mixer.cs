@@ -11,7 +11,7 @@ public sealed class Mixer : IAudioOutput
     private const float Headroom = 0.98f - Knee;
 
     private readonly List<MixerVoice> voices = [];
-    private readonly Dictionary<AudioClip, Task<float[]>> syntheses = [];
+    private readonly Dictionary<AudioClip, Task<Recording>> syntheses = [];
 
     /// <summary>A clip is synthesised in the background at its first playing, which starts when that is done.</summary>
     public IVoice Start(AudioClip clip, float volume, bool loops)
@@ -22,7 +22,7 @@ public sealed class Mixer : IAudioOutput
         return voice;
     }
 
-    public Task<float[]> Prepare(AudioClip clip) =>
+    public Task<Recording> Prepare(AudioClip clip) =>
         syntheses.TryGetValue(clip, out var synthesis) ? synthesis : syntheses[clip] = Synthesise(clip);
 
     public void Mix(Span<float> stereo)
@@ -45,5 +45,5 @@ public sealed class Mixer : IAudioOutput
         }
     }
 
-    private static Task<float[]> Synthesise(AudioClip clip) => Task.Run(() => clip.Samples);
+    private static Task<Recording> Synthesise(AudioClip clip) => Task.Run(() => clip.Recording);
 }

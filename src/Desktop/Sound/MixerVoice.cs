@@ -1,7 +1,7 @@
 namespace Quorvane.Desktop;
 
 /// <summary>One playing of a clip. The game thread steers it while the audio thread reads it.</summary>
-internal sealed class MixerVoice(Task<float[]> synthesis, int channels, float volume, bool loops) : IVoice
+internal sealed class MixerVoice(Task<Recording> synthesis, int channels, float volume, bool loops) : IVoice
 {
     /// <summary>Pausing, resuming and stopping glide over 20 ms, as a jump would click.</summary>
     private const float Glide = 1 / (0.02f * AudioClip.SampleRate);
@@ -9,6 +9,7 @@ internal sealed class MixerVoice(Task<float[]> synthesis, int channels, float vo
     private volatile bool isPaused;
     private volatile bool isStopped;
     private float gain = loops ? 0 : 1;
+    private Func<float>? next;
     private int position;
 
     public bool IsPaused
@@ -25,18 +26,26 @@ internal sealed class MixerVoice(Task<float[]> synthesis, int channels, float vo
         if (!synthesis.IsCompletedSuccessfully)
             return !isStopped && !synthesis.IsCompleted;
 
-        var samples = synthesis.Result;
+        var length = synthesis.Result.Length;
+        next ??= synthesis.Result.Play();
         var wanted = isPaused || isStopped ? 0f : 1f;
-        for (var i = 0; i < stereo.Length && position < samples.Length && gain + wanted > 0; i += Mixer.Channels)
+        for (var i = 0; i < stereo.Length && position < length && gain + wanted > 0; i += Mixer.Channels)
         {
             gain += Math.Clamp(wanted - gain, -Glide, Glide);
-            stereo[i] += samples[position] * gain * volume;
-            stereo[i + 1] += samples[position + channels - 1] * gain * volume;
+
+            // The first channel is heard on the left and the last on the right.
+            var left = next();
+            var right = left;
+            for (var channel = 1; channel < channels; channel++)
+                right = next();
+
+            stereo[i] += left * gain * volume;
+            stereo[i + 1] += right * gain * volume;
             position += channels;
-            if (loops && position == samples.Length)
+            if (loops && position == length)
                 position = 0;
         }
 
-        return position < samples.Length && !(isStopped && gain == 0);
+        return position < length && !(isStopped && gain == 0);
     }
 }

@@ -1,14 +1,42 @@
 namespace Quorvane.Engine;
 
 /// <summary>A sound that is synthesised when it is first needed, on whichever thread needs it.</summary>
-public sealed class AudioClip(string name, int channels, Func<float[]> synthesise) : Asset(name)
+public sealed class AudioClip : Asset
 {
     public const int SampleRate = 44100;
 
-    private readonly Lazy<float[]> samples = new(synthesise);
+    private readonly Lazy<Recording> recording;
 
-    public int Channels => channels;
+    /// <summary>A clip recorded whole, as a short one can be.</summary>
+    public AudioClip(string name, int channels, Func<float[]> synthesise)
+        : this(name, channels, () => new WholeRecording(synthesise()))
+    {
+    }
 
-    /// <summary>From -1 to 1, the channels interleaved.</summary>
-    public float[] Samples => samples.Value;
+    private AudioClip(string name, int channels, Func<Recording> record)
+        : base(name) => (Channels, recording) = (channels, new Lazy<Recording>(record));
+
+    public int Channels { get; }
+
+    public Recording Recording => recording.Value;
+
+    /// <summary>A clip whose samples are made as it plays, as a long one would hold many megabytes whole.</summary>
+    public static AudioClip Streamed(string name, int channels, Func<Recording> record) => new(name, channels, record);
+
+    private sealed class WholeRecording(float[] samples) : Recording
+    {
+        public override int Length => samples.Length;
+
+        public override Func<float> Play()
+        {
+            var position = 0;
+            return () =>
+            {
+                var sample = samples[position++];
+                if (position == samples.Length)
+                    position = 0;
+                return sample;
+            };
+        }
+    }
 }

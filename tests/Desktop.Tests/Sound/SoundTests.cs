@@ -41,16 +41,27 @@ public sealed class SoundTests
     [Fact]
     public void The_music_is_a_long_loop_without_a_seam_or_a_gap_and_lies_under_the_effects()
     {
-        var music = Sounds.Music.Samples;
+        var length = Sounds.Music.Recording.Length;
+        var twice = Played(Sounds.Music, 2 * length);
+        var music = twice[..length];
 
-        Assert.True(music.Length >= 45 * Second);
-        Assert.True(LargestJump([.. music[^20..], .. music[..20]]) < 0.02f);
+        Assert.True(length >= 45 * Second);
+        Assert.True(LargestJump(twice[(length - 20)..(length + 20)]) < 0.02f);
+        Assert.True(music.Zip(twice[length..], (first, second) => MathF.Abs(first - second)).Max() < 1e-5f);
         Assert.All(music.Chunk(Second / 2), stretch => Assert.InRange(stretch.Max(MathF.Abs), 0.03f, 0.9f));
+        Assert.Equal(0.8f, music.Max(MathF.Abs), 0.0001f);
         Assert.All([Sounds.Pop, Sounds.Till], effect =>
         {
-            Assert.True(effect.Samples.Max() > 2 * Sounds.MusicVolume * music.Max());
-            Assert.Equal((0, 0), (effect.Samples[0], effect.Samples[^1]));
+            var samples = Played(effect, effect.Recording.Length);
+            Assert.True(samples.Max() > 2 * Sounds.MusicVolume * music.Max());
+            Assert.Equal((0, 0), (samples[0], samples[^1]));
         });
+    }
+
+    private static float[] Played(AudioClip clip, int samples)
+    {
+        var next = clip.Recording.Play();
+        return [.. Enumerable.Range(0, samples).Select(_ => next())];
     }
 
     private static float LargestJump(float[] stereo) =>
