@@ -10,8 +10,13 @@ internal sealed class SceneInventory(Scene scene)
 
     public IEnumerable<Mesh> Meshes => components.Select(one => (one as MeshHolder)?.Mesh).OfType<Mesh>();
 
-    public IEnumerable<Sprite> Sprites =>
-        components.Select(one => (one as Image)?.Sprite ?? (one as SpriteRenderer)?.Sprite).OfType<Sprite>();
+    /// <summary>Of those showing, and of those hidden, the largest first, as they take the longest to paint.</summary>
+    public IEnumerable<Sprite> Sprites => components
+        .Select(one => (one.IsRunning, Sprite: (one as Image)?.Sprite ?? (one as SpriteRenderer)?.Sprite))
+        .Where(one => one.Sprite is not null)
+        .OrderBy(one => !one.IsRunning)
+        .ThenByDescending(one => one.Sprite!.Width * one.Sprite.Height)
+        .Select(one => one.Sprite!);
 
     public IEnumerable<(Font, char)> Glyphs => components
         .Select(one => (one as Label)?.Block ?? (one as WorldText)?.Block)

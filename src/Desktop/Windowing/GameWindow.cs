@@ -120,7 +120,7 @@ public sealed unsafe class GameWindow : IDisposable
         runtime.RunFrame(seconds);
         LaunchTimeline.Finished(App.Scene.Name == GameScene.Definition.Name ? "the game scene" : "the first scene");
         var isNewScene = App.Scene != shownScene;
-        if (isNewScene)
+        if (isNewScene && shownScene is not null)
             CollectWhatTheLoadLeft();
         LaunchTimeline.Finished("collection");
 
@@ -144,7 +144,8 @@ public sealed unsafe class GameWindow : IDisposable
 
     /// <summary>
     /// Building a scene leaves garbage that a game which hardly allocates afterwards would keep for good. It goes
-    /// before the first drawing, which needs memory of its own, and while the screen still shows the last frame.
+    /// before the first drawing, which needs memory of its own, and while the screen still shows the last frame. The
+    /// first scene soon gives way to the next, whose collection takes the garbage of both.
     /// </summary>
     private static void CollectWhatTheLoadLeft()
     {
