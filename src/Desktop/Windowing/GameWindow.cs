@@ -31,7 +31,6 @@ public sealed unsafe class GameWindow : IDisposable
         FitToDesktop();
         SDL_GL_SetSwapInterval(1);
         target = RenderTarget.OfWindow(window.Gl, Size);
-        WindowIcon.GiveTo(window.Handle);
         LaunchTimeline.Finished("window and context");
     }
 
@@ -85,6 +84,9 @@ public sealed unsafe class GameWindow : IDisposable
     public void Run(Runtime runtime)
     {
         var stageRenderer = renderer ?? throw new InvalidOperationException("The window is not ready to draw.");
+
+        // Drawn with the painting library, which is loaded in the background until the game has started.
+        WindowIcon.GiveTo(window.Handle);
         SDL_ShowWindow(window.Handle);
         while (!isClosing)
         {
