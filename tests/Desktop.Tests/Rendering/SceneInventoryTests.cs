@@ -1,0 +1,28 @@
+using Quorvane.Desktop;
+
+namespace Quorvane.Tests;
+
+public sealed class SceneInventoryTests : IDisposable
+{
+    private readonly HeadlessHost host = new();
+
+    public void Dispose() => host.Dispose();
+
+    /// <summary>The pictures are painted in this order, so the first frame waits for as little as it can.</summary>
+    [Fact]
+    public void Pictures_on_show_come_before_hidden_ones_and_the_largest_of_each_first()
+    {
+        var hidden = host.Root.AddChild("Hidden");
+        hidden.IsActive = false;
+        hidden.Add(new Image(Square("Huge", 900)));
+        hidden.Add(new Image(Square("Tiny", 4)));
+        host.Root.AddChild("Small").Add(new Image(Square("Small", 10)));
+        host.Root.AddChild("Large").Add(new Image(Square("Large", 500)));
+
+        var order = new SceneInventory(App.Scene).Sprites.Select(sprite => sprite.Name);
+
+        Assert.Equal(["Large", "Small", "Huge", "Tiny"], order);
+    }
+
+    private static Sprite Square(string name, int side) => new(name, side, side, static _ => { });
+}
