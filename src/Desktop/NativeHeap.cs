@@ -35,6 +35,19 @@ internal static partial class NativeHeap
         _ = SetOption(ArenaLimitOption, Arenas);
     }
 
+    /// <summary>
+    /// Hands back to the system the pages that the heaps hold free, which a fixed threshold does not reach: those
+    /// between blocks still in use, left by the many small ones that painting and compiling a scene need for a moment.
+    /// </summary>
+    public static void GiveBackUnused()
+    {
+        if (OperatingSystem.IsLinux())
+            _ = Trim(0);
+    }
+
     [LibraryImport("libc", EntryPoint = "mallopt")]
     private static partial int SetOption(int option, int value);
+
+    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    private static partial int Trim(nuint pad);
 }

@@ -5,6 +5,9 @@ namespace Quorvane.Desktop;
 /// <summary>Draws the running game's stage: the sun's shadows, the world off screen, then the canvas over it.</summary>
 public sealed class StageRenderer : IDisposable
 {
+    /// <summary>By then, at any frame rate, a scene's pictures are painted and the shaders that it needs compiled.</summary>
+    private const int SettlingFrames = 240;
+
     private readonly GL gl;
     private readonly MeshPasses meshes;
     private readonly QuadBatch quads;
@@ -12,6 +15,7 @@ public sealed class StageRenderer : IDisposable
     private readonly CanvasPainter canvas;
     private readonly WorldPicture world;
     private Scene? scene;
+    private int framesInScene;
 
     public StageRenderer(GL gl)
         : this(gl, new AtlasPainter())
@@ -33,7 +37,14 @@ public sealed class StageRenderer : IDisposable
     public FrameStatistics Draw(RenderTarget target)
     {
         if (App.Scene != scene)
+        {
             Expect(scene = App.Scene);
+            framesInScene = 0;
+        }
+
+        // Painting and compiling what a scene shows took much memory for a moment, which the heaps would keep.
+        if (++framesInScene == SettlingFrames)
+            NativeHeap.GiveBackUnused();
         quads.Atlas.TakeInPainted();
         LaunchTimeline.Finished("textures and glyphs");
 
