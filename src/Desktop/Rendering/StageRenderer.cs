@@ -5,7 +5,9 @@ namespace Quorvane.Desktop;
 /// <summary>Draws the running game's stage: the sun's shadows, the world off screen, then the canvas over it.</summary>
 public sealed class StageRenderer : IDisposable
 {
-    /// <summary>By then, at any frame rate, a scene's pictures are painted and the shaders that it needs compiled.</summary>
+    /// <summary>
+    /// By then, at any frame rate, a scene's pictures are painted and the shaders that it needs compiled.
+    /// </summary>
     private const int SettlingFrames = 240;
 
     private readonly GL gl;
