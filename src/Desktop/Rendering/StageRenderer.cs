@@ -5,10 +5,8 @@ namespace Quorvane.Desktop;
 /// <summary>Draws the running game's stage: the sun's shadows, the world off screen, then the canvas over it.</summary>
 public sealed class StageRenderer : IDisposable
 {
-    /// <summary>
-    /// By then, at any frame rate, a scene's pictures are painted and the shaders that it needs compiled.
-    /// </summary>
-    private const int SettlingFrames = 240;
+    /// <summary>By then a scene's pictures are painted and the shaders that it needs compiled.</summary>
+    private static readonly TimeSpan SettlingTime = TimeSpan.FromSeconds(4);
 
     private readonly GL gl;
     private readonly MeshPasses meshes;
@@ -17,7 +15,6 @@ public sealed class StageRenderer : IDisposable
     private readonly CanvasPainter canvas;
     private readonly WorldPicture world;
     private Scene? scene;
-    private int framesInScene;
 
     public StageRenderer(GL gl)
         : this(gl, new AtlasPainter())
@@ -39,14 +36,7 @@ public sealed class StageRenderer : IDisposable
     public FrameStatistics Draw(RenderTarget target)
     {
         if (App.Scene != scene)
-        {
             Expect(scene = App.Scene);
-            framesInScene = 0;
-        }
-
-        // Painting and compiling what a scene shows took much memory for a moment, which the heaps would keep.
-        if (++framesInScene == SettlingFrames)
-            NativeHeap.GiveBackUnused();
         quads.Atlas.TakeInPainted();
         LaunchTimeline.Finished("textures and glyphs");
 
@@ -76,6 +66,10 @@ public sealed class StageRenderer : IDisposable
         LaunchTimeline.Finished("textures and glyphs");
         meshes.Expect(inventory.Meshes);
         LaunchTimeline.Finished("models");
+
+        // Painting and compiling what a scene shows took much memory for a moment, which the heaps would keep. They
+        // give it back once the scene has settled, away from the frames: the call allocates as it goes.
+        _ = Task.Delay(SettlingTime).ContinueWith(static _ => NativeHeap.GiveBackUnused(), TaskScheduler.Default);
     }
 
     private FrameStatistics DrawWorld(SceneCamera camera, RenderTarget target)
