@@ -13,6 +13,9 @@ namespace Quorvane.Desktop;
 /// </summary>
 internal static class WarmUp
 {
+    /// <summary>The settings files are read a few at a time, side by side.</summary>
+    private static readonly ParallelOptions Ahead = new() { MaxDegreeOfParallelism = 4 };
+
     /// <summary>
     /// The game must not start until the task is done: it builds the models that the game shares, and reads settings
     /// whose code expects no game to run beside it.
@@ -33,7 +36,8 @@ internal static class WarmUp
         var files = typeof(GameSettings).Assembly.GetTypes()
             .Where(type => type.IsSubclassOf(typeof(SettingsAsset)) && !type.IsAbstract && !type.IsGenericType)
             .Select(type => ($"{SOProps.folderName}/{type.FullName}", type));
-        AssetLibrary.ReadAhead(new ShippedResources(), files);
+        var resources = new ShippedResources();
+        Parallel.ForEach(files, Ahead, file => AssetLibrary.ReadAhead(resources, [file]));
     }
 
     private static void BuildModels()
