@@ -116,6 +116,10 @@ public sealed class PreferenceFile : IPreferenceStore, IDisposable
                 return new Reading.Unusable("is a folder, not a file");
             if (!File.Exists(path))
                 return new Reading.Missing();
+
+            // A pipe or a device in the save's place would keep its reader waiting, and shows as empty.
+            if (new FileInfo(path).Length == 0)
+                return new Reading.Unusable("holds nothing");
             using var stream = folder.Open(path, FileMode.Open, FileAccess.Read, FileShare.Read);
             var bytes = new byte[stream.Length];
             stream.ReadExactly(bytes);

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.Versioning;
 using Quorvane.Desktop;
 
@@ -81,6 +82,7 @@ public sealed class SavingTests : IDisposable
     [Theory]
     [InlineData("folder", "is a folder, not a file")]
     [InlineData("unreadable", "cannot be read: Access to the path")]
+    [InlineData("pipe", "holds nothing")]
     public void A_save_that_is_no_readable_file_is_moved_aside_and_its_last_good_copy_used_and_saved_over(
         string kind, string reason)
     {
@@ -89,6 +91,11 @@ public sealed class SavingTests : IDisposable
         {
             File.Delete(MainFile);
             Directory.CreateDirectory(Path.Combine(MainFile, "inner"));
+        }
+        else if (kind == "pipe")
+        {
+            File.Delete(MainFile);
+            MakePipe(MainFile);
         }
         else
         {
@@ -108,6 +115,8 @@ public sealed class SavingTests : IDisposable
         var keptAside = Assert.Single(Directory.GetFileSystemEntries(folder.Path, "preferences.damaged-*"));
         if (kind == "folder")
             Assert.True(Directory.Exists(Path.Combine(keptAside, "inner")));
+        else if (kind == "pipe")
+            Assert.True(File.Exists(keptAside));
         else
             Assert.True(OwnerPermissions.IsUnreadable(keptAside));
     }
@@ -283,5 +292,24 @@ public sealed class SavingTests : IDisposable
     {
         using var file = new PreferenceFile(folder, log);
         return file.Load().ToDictionary();
+    }
+
+    /// <summary>A reader that waits on the pipe is let go after a while, so that the fault fails rather than hangs.</summary>
+    private static void MakePipe(string path)
+    {
+        using (var made = Process.Start("mkfifo", [path]))
+            made.WaitForExit();
+
+        _ = Task.Delay(TimeSpan.FromSeconds(5)).ContinueWith(_ =>
+        {
+            try
+            {
+                using var writer = new FileStream(path, FileMode.Open, FileAccess.Write);
+            }
+            catch (IOException)
+            {
+                // The test is over, and its folder gone.
+            }
+        });
     }
 }
