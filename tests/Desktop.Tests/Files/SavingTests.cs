@@ -294,7 +294,7 @@ public sealed class SavingTests : IDisposable
         return file.Load().ToDictionary();
     }
 
-    /// <summary>A reader that waits on the pipe is let go after a while, so that the fault fails rather than hangs.</summary>
+    /// <summary>A reader left waiting on the pipe is let go after a while, so that the fault fails.</summary>
     private static void MakePipe(string path)
     {
         using (var made = Process.Start("mkfifo", [path]))
