@@ -1,24 +1,35 @@
 namespace Quorvane.Desktop;
 
-/// <summary>What a scene shows now or keeps hidden for later; what is showing comes first.</summary>
+/// <summary>What a scene shows now or keeps hidden for later.</summary>
 internal sealed class SceneInventory(Scene scene)
 {
     /// <summary>Any text may come to show a number.</summary>
     private const string Digits = "0123456789";
 
-    private readonly List<Component> components = [.. scene.Root.FindAll<Component>().OrderBy(one => !one.IsRunning)];
+    private readonly ILookup<bool, Component> isShowing =
+        scene.Root.FindAll<Component>().ToLookup(one => one.IsRunning);
 
-    public IEnumerable<Mesh> Meshes => components.Select(one => (one as MeshHolder)?.Mesh).OfType<Mesh>();
+    public IEnumerable<Mesh> Meshes => Shown.Concat(Hidden).Select(one => (one as MeshHolder)?.Mesh).OfType<Mesh>();
 
-    /// <summary>Of those showing, and of those hidden, the largest first, as they take the longest to paint.</summary>
-    public IEnumerable<Sprite> Sprites => components
-        .Select(one => (one.IsRunning, Sprite: (one as Image)?.Sprite ?? (one as SpriteRenderer)?.Sprite))
-        .Where(one => one.Sprite is not null)
-        .OrderBy(one => !one.IsRunning)
-        .ThenByDescending(one => one.Sprite!.Width * one.Sprite.Height)
-        .Select(one => one.Sprite!);
+    public IEnumerable<Sprite> ShownSprites => SpritesOf(Shown);
 
-    public IEnumerable<(Font, char)> Glyphs => components
+    public IEnumerable<Sprite> HiddenSprites => SpritesOf(Hidden);
+
+    public IEnumerable<(Font, char)> ShownGlyphs => GlyphsOf(Shown);
+
+    public IEnumerable<(Font, char)> HiddenGlyphs => GlyphsOf(Hidden);
+
+    private IEnumerable<Component> Shown => isShowing[true];
+
+    private IEnumerable<Component> Hidden => isShowing[false];
+
+    /// <summary>The largest first, as they take the longest to paint.</summary>
+    private static IEnumerable<Sprite> SpritesOf(IEnumerable<Component> components) => components
+        .Select(one => (one as Image)?.Sprite ?? (one as SpriteRenderer)?.Sprite)
+        .OfType<Sprite>()
+        .OrderByDescending(sprite => sprite.Width * sprite.Height);
+
+    private static IEnumerable<(Font, char)> GlyphsOf(IEnumerable<Component> components) => components
         .Select(one => (one as Label)?.Block ?? (one as WorldText)?.Block)
         .OfType<TextBlock>()
         .SelectMany(block => (block.Text + Digits).Select(character => (block.Style.Font, character)))

@@ -62,7 +62,7 @@ public sealed class StageRenderer : IDisposable
     private void Expect(Scene next)
     {
         var inventory = new SceneInventory(next);
-        quads.Atlas.Expect(inventory.Sprites, inventory.Glyphs);
+        quads.Atlas.Expect(inventory);
         LaunchTimeline.Finished("textures and glyphs");
         meshes.Expect(inventory.Meshes);
         LaunchTimeline.Finished("models");

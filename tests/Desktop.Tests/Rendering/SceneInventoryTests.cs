@@ -10,7 +10,7 @@ public sealed class SceneInventoryTests : IDisposable
 
     /// <summary>The pictures are painted in this order, so the first frame waits for as little as it can.</summary>
     [Fact]
-    public void Pictures_on_show_come_before_hidden_ones_and_the_largest_of_each_first()
+    public void Pictures_on_show_are_told_from_hidden_ones_and_the_largest_of_each_come_first()
     {
         var hidden = host.Root.AddChild("Hidden");
         hidden.IsActive = false;
@@ -19,9 +19,10 @@ public sealed class SceneInventoryTests : IDisposable
         host.Root.AddChild("Small").Add(new Image(Square("Small", 10)));
         host.Root.AddChild("Large").Add(new Image(Square("Large", 500)));
 
-        var order = new SceneInventory(App.Scene).Sprites.Select(sprite => sprite.Name);
+        var inventory = new SceneInventory(App.Scene);
 
-        Assert.Equal(["Large", "Small", "Huge", "Tiny"], order);
+        Assert.Equal(["Large", "Small"], inventory.ShownSprites.Select(sprite => sprite.Name));
+        Assert.Equal(["Huge", "Tiny"], inventory.HiddenSprites.Select(sprite => sprite.Name));
     }
 
     private static Sprite Square(string name, int side) => new(name, side, side, static _ => { });

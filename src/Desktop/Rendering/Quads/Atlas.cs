@@ -28,11 +28,11 @@ internal sealed class Atlas(GL gl, AtlasPainter painter, Action beforeEmptying) 
 
     public void Bind() => gl.BindTexture(TextureTarget.Texture2D, texture);
 
-    /// <summary>Starts painting, in the background, what will be asked for sooner or later.</summary>
-    public void Expect(IEnumerable<Sprite> comingSprites, IEnumerable<(Font, char)> comingGlyphs)
+    /// <summary>Starts painting, in the background, what a scene will ask for sooner or later.</summary>
+    public void Expect(SceneInventory inventory)
     {
-        painter.Sprites.Begin(comingSprites.Except(sprites.Keys));
-        painter.Glyphs.Begin(comingGlyphs.Except(glyphs.Keys));
+        painter.Sprites.Begin(inventory.ShownSprites.Concat(inventory.HiddenSprites).Except(sprites.Keys));
+        painter.Glyphs.Begin(inventory.ShownGlyphs.Concat(inventory.HiddenGlyphs).Except(glyphs.Keys));
     }
 
     /// <summary>Adds what the background has finished since the last time.</summary>

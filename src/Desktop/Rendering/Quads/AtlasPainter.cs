@@ -15,7 +15,7 @@ internal sealed class AtlasPainter
     public void Expect(Scene scene)
     {
         var inventory = new SceneInventory(scene);
-        Sprites.Begin(inventory.Sprites);
-        Glyphs.Begin(inventory.Glyphs);
+        Sprites.Begin(inventory.ShownSprites.Concat(inventory.HiddenSprites));
+        Glyphs.Begin(inventory.ShownGlyphs.Concat(inventory.HiddenGlyphs));
     }
 }
