@@ -31,8 +31,9 @@ internal sealed class Atlas(GL gl, AtlasPainter painter, Action beforeEmptying) 
     /// <summary>Starts painting, in the background, what a scene will ask for sooner or later.</summary>
     public void Expect(SceneInventory inventory)
     {
-        painter.Sprites.Begin(inventory.ShownSprites.Concat(inventory.HiddenSprites).Except(sprites.Keys));
-        painter.Glyphs.Begin(inventory.ShownGlyphs.Concat(inventory.HiddenGlyphs).Except(glyphs.Keys));
+        painter.Sprites.Begin(
+            inventory.ShownSprites.Except(sprites.Keys), inventory.HiddenSprites.Except(sprites.Keys));
+        painter.Glyphs.Begin(inventory.ShownGlyphs.Except(glyphs.Keys), inventory.HiddenGlyphs.Except(glyphs.Keys));
     }
 
     /// <summary>Adds what the background has finished since the last time.</summary>
