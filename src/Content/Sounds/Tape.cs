@@ -124,7 +124,7 @@ internal sealed class Tape(float seconds)
     {
         public override int Length => Channels * tape.frames;
 
-        public override Func<float> Play() => new Player(tape, scale).Next;
+        public override Playing Play() => new Player(tape, scale);
     }
 
     /// <summary>One playing of a sound, from its start.</summary>
@@ -147,7 +147,7 @@ internal sealed class Tape(float seconds)
     }
 
     /// <summary>Sums the sounds as the tape plays, frame by frame and round and round.</summary>
-    private sealed class Player
+    private sealed class Player : Playing
     {
         private readonly Tape tape;
         private readonly float scale;
@@ -155,7 +155,6 @@ internal sealed class Tape(float seconds)
         private readonly List<Sounding> sounding = [];
         private int frame;
         private int nextSound;
-        private float? right;
 
         public Player(Tape tape, float scale)
         {
@@ -172,21 +171,8 @@ internal sealed class Tape(float seconds)
             }
         }
 
-        /// <summary>The next sample, the left channel's first.</summary>
-        public float Next()
-        {
-            if (right is { } waiting)
-            {
-                right = null;
-                return waiting;
-            }
-
-            var (left, next) = NextFrame();
-            right = next;
-            return left;
-        }
-
-        public void Read(Span<float> samples)
+        /// <summary>Whole frames only: the span's length is a multiple of the channels.</summary>
+        public override void Read(Span<float> samples)
         {
             for (var i = 0; i < samples.Length; i += Channels)
                 (samples[i], samples[i + 1]) = NextFrame();

@@ -27,16 +27,22 @@ public sealed class AudioClip : Asset
     {
         public override int Length => samples.Length;
 
-        public override Func<float> Play()
+        public override Playing Play() => new Whole(samples);
+
+        private sealed class Whole(float[] samples) : Playing
         {
-            var position = 0;
-            return () =>
+            private int position;
+
+            public override void Read(Span<float> into)
             {
-                var sample = samples[position++];
-                if (position == samples.Length)
-                    position = 0;
-                return sample;
-            };
+                while (!into.IsEmpty)
+                {
+                    var part = samples.AsSpan(position, Math.Min(into.Length, samples.Length - position));
+                    part.CopyTo(into);
+                    into = into[part.Length..];
+                    position = (position + part.Length) % samples.Length;
+                }
+            }
         }
     }
 }

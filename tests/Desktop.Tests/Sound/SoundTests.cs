@@ -60,8 +60,9 @@ public sealed class SoundTests
 
     private static float[] Played(AudioClip clip, int samples)
     {
-        var next = clip.Recording.Play();
-        return [.. Enumerable.Range(0, samples).Select(_ => next())];
+        var played = new float[samples];
+        clip.Recording.Play().Read(played);
+        return played;
     }
 
     private static float LargestJump(float[] stereo) =>
