@@ -35,9 +35,9 @@ internal static class WarmUp
     {
         var files = typeof(GameSettings).Assembly.GetTypes()
             .Where(type => type.IsSubclassOf(typeof(SettingsAsset)) && !type.IsAbstract && !type.IsGenericType)
-            .Select(type => ($"{SOProps.folderName}/{type.FullName}", type));
+            .Select(type => (Path: $"{SOProps.folderName}/{type.FullName}", Class: type));
         var resources = new ShippedResources();
-        Parallel.ForEach(files, Ahead, file => AssetLibrary.ReadAhead(resources, [file]));
+        Parallel.ForEach(files, Ahead, file => AssetLibrary.ReadAhead(resources, file.Path, file.Class));
     }
 
     private static void BuildModels()

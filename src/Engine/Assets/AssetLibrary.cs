@@ -47,22 +47,19 @@ public sealed class AssetLibrary
     }
 
     /// <summary>
-    /// Reads settings files and forgets them, on any thread, before the game runs. Reading by reflection spends far
+    /// Reads a settings file and forgets it, on any thread, before the game runs. Reading by reflection spends far
     /// longer learning a class than reading its file, and the game's own first read of each is spared that.
     /// </summary>
-    public static void ReadAhead(IResourceFolder resources, IEnumerable<(string Path, Type Class)> files)
+    public static void ReadAhead(IResourceFolder resources, string path, Type settingsClass)
     {
-        foreach (var (path, settingsClass) in files)
+        try
         {
-            try
-            {
-                if (resources.Read(path) is { } json)
-                    JsonSerializer.Deserialize(json, settingsClass, SettingsFormat);
-            }
-            catch (Exception)
-            {
-                // What is wrong with a file is for the game's own read of it to report.
-            }
+            if (resources.Read(path) is { } json)
+                JsonSerializer.Deserialize(json, settingsClass, SettingsFormat);
+        }
+        catch (Exception)
+        {
+            // What is wrong with the file is for the game's own read of it to report.
         }
     }
 
