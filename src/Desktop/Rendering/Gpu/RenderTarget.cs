@@ -3,13 +3,17 @@ using Silk.NET.OpenGL;
 namespace Quorvane.Desktop;
 
 /// <summary>Somewhere to draw: the window, or a picture off screen.</summary>
-public sealed class RenderTarget : IDisposable
+public sealed unsafe class RenderTarget : IDisposable
 {
     private const int BytesPerPixel = 4;
 
     private readonly GL gl;
     private readonly uint framebuffer;
     private readonly List<uint> renderbuffers = [];
+
+    /// <summary>The texture that an off-screen target's colours are drawn into; the window has none.</summary>
+    private uint picture;
+    private TextureTarget pictureKind = TextureTarget.Texture2D;
 
     private RenderTarget(GL gl, uint framebuffer, PixelSize size, int samples) =>
         (this.gl, this.framebuffer, Size, Samples) = (gl, framebuffer, size, samples);
@@ -19,13 +23,19 @@ public sealed class RenderTarget : IDisposable
     /// <summary>The samples to a pixel that were asked for; the driver may have fewer.</summary>
     public int Samples { get; }
 
+    /// <summary>Whether the picture keeps each pixel's samples, which a copy of it averages.</summary>
+    internal bool IsSampled => pictureKind == TextureTarget.Texture2DMultisample;
+
+    /// <summary>The samples to a pixel that the driver gave the picture.</summary>
+    internal int StoredSamples { get; private set; } = 1;
+
     public static RenderTarget OfWindow(GL gl, PixelSize size) => new(gl, framebuffer: 0, size, samples: 1);
 
     public static RenderTarget OffScreen(GL gl, PixelSize size, int samples = 1, bool hasDepth = false)
     {
         var target = new RenderTarget(gl, gl.GenFramebuffer(), size, samples);
         target.Bind();
-        target.Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgb8);
+        target.AttachPicture();
         if (hasDepth)
             target.Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24);
         return target;
@@ -49,6 +59,7 @@ public sealed class RenderTarget : IDisposable
     public void Dispose()
     {
         gl.DeleteFramebuffer(framebuffer);
+        gl.DeleteTexture(picture);
         renderbuffers.ForEach(gl.DeleteRenderbuffer);
     }
 
@@ -65,22 +76,54 @@ public sealed class RenderTarget : IDisposable
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
     }
 
-    /// <summary>Resolves the samples or stretches the picture; one copy cannot do both.</summary>
-    internal void CopyTo(RenderTarget other)
+    /// <summary>Binds the picture for a shader to read; only an off-screen target has one.</summary>
+    internal void BindPicture() => gl.BindTexture(pictureKind, picture);
+
+    /// <summary>
+    /// A texture rather than a renderbuffer, so that a shader can copy it. A depth is then stored with as many
+    /// samples, as the two must match.
+    /// </summary>
+    private void AttachPicture()
     {
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
-        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, other.framebuffer);
-        gl.BlitFramebuffer(
-            0, 0, Size.Width, Size.Height,
-            0, 0, other.Size.Width, other.Size.Height,
-            ClearBufferMask.ColorBufferBit,
-            Size == other.Size ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear);
+        picture = gl.GenTexture();
+        if (Samples > 1)
+            StoreSampledPicture();
+        else
+            StorePlainPicture();
+        gl.FramebufferTexture2D(
+            FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, pictureKind, picture, level: 0);
+    }
+
+    private void StoreSampledPicture()
+    {
+        pictureKind = TextureTarget.Texture2DMultisample;
+        gl.BindTexture(pictureKind, picture);
+        var most = Math.Min(gl.GetInteger(GLEnum.MaxSamples), gl.GetInteger(GLEnum.MaxColorTextureSamples));
+        gl.TexImage2DMultisample(
+            pictureKind, (uint)Math.Min(Samples, most), InternalFormat.Rgb8, (uint)Size.Width, (uint)Size.Height,
+            fixedsamplelocations: true);
+        gl.GetTexLevelParameter(pictureKind, 0, GLEnum.TextureSamples, out int stored);
+        StoredSamples = stored;
+    }
+
+    /// <summary>Filtered, as a picture at a lower scale is stretched over its target.</summary>
+    private void StorePlainPicture()
+    {
+        gl.BindTexture(TextureTarget.Texture2D, picture);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, 0);
+        gl.SetTexture(TextureParameterName.TextureMinFilter, GLEnum.Linear);
+        gl.SetTexture(TextureParameterName.TextureMagFilter, GLEnum.Linear);
+        gl.SetTexture(TextureParameterName.TextureWrapS, GLEnum.ClampToEdge);
+        gl.SetTexture(TextureParameterName.TextureWrapT, GLEnum.ClampToEdge);
+        gl.TexImage2D(
+            TextureTarget.Texture2D, 0, InternalFormat.Rgb8, (uint)Size.Width, (uint)Size.Height, border: 0,
+            PixelFormat.Rgb, PixelType.UnsignedByte, pixels: null);
     }
 
     private void Attach(FramebufferAttachment attachment, InternalFormat format)
     {
         const RenderbufferTarget Kind = RenderbufferTarget.Renderbuffer;
-        var samples = Samples > 1 ? Math.Min(Samples, gl.GetInteger(GLEnum.MaxSamples)) : 0;
+        var samples = IsSampled ? StoredSamples : 0;
         var renderbuffer = gl.GenRenderbuffer();
         renderbuffers.Add(renderbuffer);
         gl.BindRenderbuffer(Kind, renderbuffer);

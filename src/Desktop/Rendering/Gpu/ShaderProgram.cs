@@ -33,6 +33,8 @@ internal sealed unsafe class ShaderProgram : IDisposable
 
     public void Set(string name, float value) => gl.Uniform1(LocationOf(name), value);
 
+    public void Set(string name, Vector2 value) => gl.Uniform2(LocationOf(name), value);
+
     public void Set(string name, Vector3 value) => gl.Uniform3(LocationOf(name), value);
 
     public void Set(string name, Color value) => gl.Uniform3(LocationOf(name), value.R, value.G, value.B);
