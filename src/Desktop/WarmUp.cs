@@ -27,7 +27,13 @@ internal static class WarmUp
 
         // The injection container's first build loads much of its library.
         Task.Run(() => new ContainerBuilder().Build().Dispose());
-        return Task.WhenAll(Task.Run(BuildModels), Task.Run(ReadSettings));
+        var ready = Task.WhenAll(Task.Run(BuildModels), Task.Run(ReadSettings));
+
+        // Beside the first scene, once the shared models are built; building the game's scene would model them itself.
+        _ = ready.ContinueWith(
+            static _ => People.ModelEveryone(), CancellationToken.None, TaskContinuationOptions.OnlyOnRanToCompletion,
+            TaskScheduler.Default);
+        return ready;
     }
 
     /// <summary>The game's reads of its settings files then take a fraction of the time.</summary>

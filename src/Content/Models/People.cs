@@ -26,6 +26,13 @@ public static class People
 
     public static Sprite PictureOfCashier { get; } = Puppet.PictureOf("Cashier", Cast.Cashier, PictureSize);
 
+    /// <summary>
+    /// Models everyone who works or eats in the café, which building it would otherwise do. The player's figure is
+    /// left for then, as it depends on the save.
+    /// </summary>
+    public static void ModelEveryone() =>
+        Puppet.Model([Cast.Chef, Cast.Cashier, .. Cast.Sorters, .. Cast.Adults, .. Cast.Children]);
+
     public static Figure Chef(SceneObject parent) =>
         Walking(Place(parent, Puppet.Build("Chef", Cast.Chef, Repertoire.Chef)), Cast.Chef, Repertoire.Chef);
 

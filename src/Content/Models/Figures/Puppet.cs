@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Quorvane.Content;
 
 /// <summary>Strings a person's rigid parts onto bones.</summary>
@@ -8,7 +10,8 @@ internal static class Puppet
 
     private const float ShadowRadius = 0.42f;
 
-    private static readonly Dictionary<Person, (Mesh Head, Mesh Torso)> Modelled = [];
+    /// <summary>Filled in the background as well as on demand; each person is modelled once.</summary>
+    private static readonly ConcurrentDictionary<Person, Lazy<(Mesh Head, Mesh Torso)>> Modelled = [];
 
     /// <summary>The figure has no parent yet.</summary>
     public static Figure Build(string name, Person person, Repertoire repertoire)
@@ -23,6 +26,13 @@ internal static class Puppet
 
         root.Add(new BlobShadow(ShadowRadius * person.Stature.Scale));
         return new Figure(root, root.Add(new Animator(repertoire.Graph, [.. bones])));
+    }
+
+    /// <summary>Models people ahead of their first figures; one under way is waited for, not made twice.</summary>
+    public static void Model(IEnumerable<Person> people)
+    {
+        foreach (var person in people)
+            _ = MeshesOf(person);
     }
 
     /// <summary>The whole person, waving.</summary>
@@ -44,16 +54,15 @@ internal static class Puppet
         }
     }
 
+    private static (Mesh Head, Mesh Torso) MeshesOf(Person person) =>
+        Modelled.GetOrAdd(person, static person => new(() => (
+            MeshBuilder.Build("Head", mesh => Heads.Model(mesh, person)),
+            MeshBuilder.Build("Torso", mesh => Torsos.Model(mesh, person))))).Value;
+
     /// <summary>The bones of the body, in the order of <see cref="Bone"/>.</summary>
     private static List<Transform> Assemble(SceneObject root, Person person)
     {
-        if (!Modelled.TryGetValue(person, out var meshes))
-        {
-            Modelled[person] = meshes = (
-                MeshBuilder.Build("Head", mesh => Heads.Model(mesh, person)),
-                MeshBuilder.Build("Torso", mesh => Torsos.Model(mesh, person)));
-        }
-
+        var meshes = MeshesOf(person);
         var frame = root.AddChild("Frame");
         frame.Transform.LocalScale = new Vector3(person.Stature.Scale);
         var torso = frame.AddChild("Torso", new(0, Limbs.LegLength, 0)).AddMesh(meshes.Torso).SceneObject;
