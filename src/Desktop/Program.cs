@@ -13,7 +13,8 @@ try
 
     // The log takes about as long to set up as the display takes to be found, so the two go side by side.
     logging = Task.Run(() => new DesktopLog(folder));
-    var warmUp = WarmUp.Begin();
+    var painter = new AtlasPainter();
+    var warmUp = WarmUp.Begin(painter);
     LaunchTimeline.Finished("data folder");
 
     // Disposed in reverse: the game commits its last frame, and that is on the disk before anything else closes.
@@ -30,7 +31,6 @@ try
 
     // The game opens its first scene, and the scene's pictures are painted, while the window gets ready to draw.
     // Nothing of the game runs on this thread meanwhile; from the first frame on, all of it runs here.
-    var painter = new AtlasPainter();
     var size = window.Size.ToVector();
     var starting = Task.Run(() =>
     {

@@ -17,17 +17,19 @@ internal static class WarmUp
     private static readonly ParallelOptions Ahead = new() { MaxDegreeOfParallelism = 4 };
 
     /// <summary>
-    /// The game must not start until the task is done: it builds the models that the game shares, and reads settings
-    /// whose code expects no game to run beside it.
+    /// The game must not start until the task is done: it builds the models that the game shares, reads settings
+    /// whose code expects no game to run beside it, and hands the painter the first scene's pictures.
     /// </summary>
-    public static Task Begin()
+    /// <param name="painter">Begins on the first scene's pictures.</param>
+    public static Task Begin(AtlasPainter painter)
     {
         // Skia begins by reading every font that is installed.
         Task.Run(() => SKFontManager.Default);
 
         // The injection container's first build loads much of its library.
         Task.Run(() => new ContainerBuilder().Build().Dispose());
-        var ready = Task.WhenAll(Task.Run(BuildModels), Task.Run(ReadSettings));
+        var title = Task.Run(() => painter.Sprites.Begin(FirstScene.Pictures, []));
+        var ready = Task.WhenAll(Task.Run(BuildModels), Task.Run(ReadSettings), title);
 
         // Beside the first scene, once the shared models are built; building the game's scene would model them itself.
         _ = ready.ContinueWith(

@@ -1,3 +1,4 @@
+using Quorvane.Content;
 using Quorvane.Desktop;
 
 namespace Quorvane.Tests;
@@ -23,6 +24,16 @@ public sealed class SceneInventoryTests : IDisposable
 
         Assert.Equal(["Large", "Small"], inventory.ShownSprites.Select(sprite => sprite.Name));
         Assert.Equal(["Huge", "Tiny"], inventory.HiddenSprites.Select(sprite => sprite.Name));
+    }
+
+    /// <summary>Those are painted before the game has started, for its first frame.</summary>
+    [Fact]
+    public void The_first_scene_shows_the_pictures_begun_before_it()
+    {
+        host.Runtime.Scenes.Open(FirstScene.Definition);
+
+        var shown = new SceneInventory(App.Scene).ShownSprites.ToHashSet();
+        Assert.All(FirstScene.Pictures, picture => Assert.Contains(picture, shown));
     }
 
     private static Sprite Square(string name, int side) => new(name, side, side, static _ => { });

@@ -11,6 +11,9 @@ internal static class ShopFront
     private const float StripeWidth = 180;
     private const float CounterHeight = 450;
 
+    /// <summary>The pictures that are slowest to paint, the name above all; the boxes and shades are quick.</summary>
+    public static IEnumerable<Sprite> Pictures => [Logo.Sprite, Skins.Rays, .. Treats.All, Skins.Scallop, Skins.Glow];
+
     /// <summary>Gives the image of the wall; all the rest fades and vanishes with that.</summary>
     public static Image Title(CanvasRect rect) => Build(rect, logoHeight: 270, treatSize: 360);
 
