@@ -52,16 +52,22 @@ public sealed class SerializableDictionary<TKey, TValue> : IJsonOnSerializing, I
             errorMessage = $"Warning: {GetType().Name} keys have duplicates {string.Join(", ", duplicates)}";
     }
 
-    /// <summary>Rebuilds the lookup from the entries.</summary>
+    /// <summary>
+    /// Rebuilds the lookup from the entries. The keys are counted only once one is found twice: counting them in every
+    /// table had a query compiled for each kind of key as the game started, a fifth of the time its scene took to build.
+    /// </summary>
     public void OnDeserialized()
     {
-        OnSerializing();
-        if (hasDuplicates)
-            throw new ArgumentException(errorMessage);
-
         dictionary.Clear();
         foreach (var (key, value) in entries)
-            dictionary.Add(key, value);
+        {
+            if (dictionary.TryAdd(key, value))
+                continue;
+
+            dictionary.Clear();
+            OnSerializing();
+            throw new ArgumentException(errorMessage);
+        }
     }
 
     private sealed record KeyValueEntry(TKey key, TValue value);
