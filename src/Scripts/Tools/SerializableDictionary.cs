@@ -54,7 +54,7 @@ public sealed class SerializableDictionary<TKey, TValue> : IJsonOnSerializing, I
 
     /// <summary>
     /// Rebuilds the lookup from the entries. The keys are counted only once one is found twice: counting them in every
-    /// table had a query compiled for each kind of key as the game started, a fifth of the time its scene took to build.
+    /// table had a query compiled for each kind of key as the game started, a fifth of the time its scene took.
     /// </summary>
     public void OnDeserialized()
     {
