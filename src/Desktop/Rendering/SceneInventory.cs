@@ -15,9 +15,9 @@ internal sealed class SceneInventory(Scene scene)
 
     public IEnumerable<Sprite> HiddenSprites => SpritesOf(Hidden);
 
-    public IEnumerable<(Font, char)> ShownGlyphs => GlyphsOf(Shown);
+    public IEnumerable<GlyphKey> ShownGlyphs => GlyphsOf(Shown);
 
-    public IEnumerable<(Font, char)> HiddenGlyphs => GlyphsOf(Hidden);
+    public IEnumerable<GlyphKey> HiddenGlyphs => GlyphsOf(Hidden);
 
     private IEnumerable<Component> Shown => isShowing[true];
 
@@ -29,9 +29,9 @@ internal sealed class SceneInventory(Scene scene)
         .OfType<Sprite>()
         .OrderByDescending(sprite => sprite.Width * sprite.Height);
 
-    private static IEnumerable<(Font, char)> GlyphsOf(IEnumerable<Component> components) => components
+    private static IEnumerable<GlyphKey> GlyphsOf(IEnumerable<Component> components) => components
         .Select(one => (one as Label)?.Block ?? (one as WorldText)?.Block)
         .OfType<TextBlock>()
-        .SelectMany(block => (block.Text + Digits).Select(character => (block.Style.Font, character)))
-        .Where(glyph => !char.IsWhiteSpace(glyph.character));
+        .SelectMany(block => (block.Text + Digits).Select(character => new GlyphKey(block.Style.Font, character)))
+        .Where(glyph => !char.IsWhiteSpace(glyph.Character));
 }

@@ -19,7 +19,7 @@ internal sealed class Atlas(GL gl, AtlasPainter painter, Action beforeEmptying) 
     private const int CrowdedFrames = 600;
 
     private readonly Dictionary<Sprite, Rect> sprites = [];
-    private readonly Dictionary<(Font, char), AtlasGlyph> glyphs = [];
+    private readonly Dictionary<GlyphKey, AtlasGlyph> glyphs = [];
     private SkylinePacker packer = new(FirstSide, SpritePixels.Cell);
     private uint texture = CreateTexture(gl, FirstSide);
     private long? emptiedInFrame;
@@ -54,8 +54,9 @@ internal sealed class Atlas(GL gl, AtlasPainter painter, Action beforeEmptying) 
 
     public AtlasGlyph GlyphOf(Font font, char character)
     {
-        if (!glyphs.TryGetValue((font, character), out var glyph))
-            glyphs[(font, character)] = glyph = Add(painter.Glyphs.Take((font, character)));
+        var key = new GlyphKey(font, character);
+        if (!glyphs.TryGetValue(key, out var glyph))
+            glyphs[key] = glyph = Add(painter.Glyphs.Take(key));
         return glyph;
     }
 

@@ -17,7 +17,7 @@ internal sealed class AtlasPainter
 
     public HeadStart<Sprite, SpritePixels> Sprites { get; } = new(sprite => new SpritePixels(sprite), SpritesAhead);
 
-    public HeadStart<(Font Font, char Character), GlyphField> Glyphs { get; } =
+    public HeadStart<GlyphKey, GlyphField> Glyphs { get; } =
         new(glyph => GlyphField.Of(glyph.Font, glyph.Character), GlyphsAhead);
 
     /// <summary>Starts on everything that a scene shows or may show, what is showing first.</summary>
