@@ -64,7 +64,6 @@ public sealed class SerializableDictionary<TKey, TValue> : IJsonOnSerializing, I
             if (dictionary.TryAdd(key, value))
                 continue;
 
-            dictionary.Clear();
             OnSerializing();
             throw new ArgumentException(errorMessage);
         }
