@@ -23,7 +23,8 @@ public static class AtomicFile
         params ReadOnlySpan<(string From, string To)> setAside)
     {
         var draft = DraftOf(path);
-        using (var stream = open(draft, FileMode.Create, FileAccess.Write, FileShare.Read))
+        ClearDraft(path, draft);
+        using (var stream = open(draft, FileMode.CreateNew, FileAccess.Write, FileShare.Read))
         {
             stream.Write(content);
             stream.Flush(flushToDisk: true);
@@ -45,6 +46,21 @@ public static class AtomicFile
         }
 
         File.Move(draft, path, overwrite: true);
+    }
+
+    /// <summary>
+    /// Makes way for a new draft. One that a write cut short left where nothing is in the file's place is what a
+    /// reader takes for the file, and takes its place; beside the file, it is what a reader passes over, and goes,
+    /// even where it may not be written over, as a copy run by another user would leave it.
+    /// </summary>
+    private static void ClearDraft(string path, string draft)
+    {
+        if (Directory.Exists(draft))
+            throw new InTheWayException(draft, new IOException("It is a folder."));
+        if (File.Exists(draft) && !Path.Exists(path))
+            File.Move(draft, path);
+        else
+            File.Delete(draft);
     }
 
     /// <summary>Whether an exception is the disk's refusal rather than a fault of the program.</summary>

@@ -22,6 +22,7 @@ public sealed class PreferenceFile : IPreferenceStore, IDisposable
     private volatile string? cannotWriteTo;
     private volatile string? unreadableKeptIn;
     private bool isFailing;
+    private bool isLastGoodFailing;
     private bool isDisposed;
 
     /// <summary>What stands in the save's way, to be moved aside by the first write; only the writer uses it.</summary>
@@ -188,8 +189,8 @@ public sealed class PreferenceFile : IPreferenceStore, IDisposable
             var json = PreferenceFormat.Print(snapshot);
             AtomicFile.Write(path, json, folder.Open, setAside);
             setAside = [];
-            AtomicFile.Write(folder.PathOf(LastGoodName), json, folder.Open);
             written = snapshot;
+            KeepLastGood(json);
             if (isFailing)
                 log.Write(LogLevel.Information, $"Progress is saved in {folder.Path} again.");
             isFailing = false;
@@ -206,6 +207,38 @@ public sealed class PreferenceFile : IPreferenceStore, IDisposable
         }
 
         return !isFailing;
+    }
+
+    /// <summary>
+    /// Copies what was saved to fall back on. Progress is saved without it, so a copy that cannot be kept is a
+    /// warning, once until one is kept again; a folder in its way is moved aside, as a damaged copy is.
+    /// </summary>
+    private void KeepLastGood(ReadOnlySpan<byte> json)
+    {
+        var path = folder.PathOf(LastGoodName);
+        try
+        {
+            if (Directory.Exists(path))
+            {
+                var aside = AsideName("last-good.damaged");
+                AtomicFile.Write(path, json, folder.Open, (path, aside));
+                log.Write(LogLevel.Warning, $"{path} is a folder, not a file. It is kept aside as {aside}.");
+            }
+            else
+            {
+                AtomicFile.Write(path, json, folder.Open);
+            }
+
+            isLastGoodFailing = false;
+        }
+        catch (Exception exception) when (exception.IsDiskTrouble())
+        {
+            if (!isLastGoodFailing)
+                log.Write(
+                    LogLevel.Warning,
+                    $"Progress is saved in {folder.Path}, but no copy of it to fall back on. {exception.Message}");
+            isLastGoodFailing = true;
+        }
     }
 
     /// <summary>The keys whose values differ from what was last written, or were removed since.</summary>

@@ -25,12 +25,13 @@ public sealed class DesktopLog : ILogSink, IDisposable
         path = folder.PathOf(FileName);
         try
         {
-            File.WriteAllBytes(path, []);
+            Empty(folder);
             file = OpenFile();
         }
         catch (Exception exception) when (exception.IsDiskTrouble())
         {
-            // The first save reports the folder; one error is enough.
+            // Where the folder itself refuses, the first save names it as an error; this says why there is no log.
+            console.Write(LogEventLevel.Warning, "{Text}", $"No log is kept in {path}. {exception.Message}");
         }
     }
 
@@ -59,6 +60,19 @@ public sealed class DesktopLog : ILogSink, IDisposable
         console.Dispose();
         lock (fileLock)
             file?.Dispose();
+    }
+
+    /// <summary>Starts the run's log afresh; one that a run as another user left behind is replaced.</summary>
+    private void Empty(DataFolder folder)
+    {
+        try
+        {
+            folder.Open(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite).Dispose();
+        }
+        catch (UnauthorizedAccessException) when (File.Exists(path))
+        {
+            File.Delete(path);
+        }
     }
 
     private Logger OpenFile() => new LoggerConfiguration()

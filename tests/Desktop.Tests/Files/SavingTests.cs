@@ -133,6 +133,81 @@ public sealed class SavingTests : IDisposable
         Assert.Empty(log.Warnings);
     }
 
+    [Theory]
+    [InlineData("read-only draft")]
+    [InlineData("read-only draft, with the file gone")]
+    [InlineData("folder as the last good copy")]
+    public void What_a_run_cut_short_or_run_as_another_user_left_in_the_way_is_cleared_by_the_next_save(
+        string leftover)
+    {
+        Store(42);
+        var draft = AtomicFile.DraftOf(MainFile);
+        if (leftover.StartsWith("read-only draft"))
+        {
+            File.Copy(MainFile, draft);
+            OwnerPermissions.MakeReadOnly(draft);
+        }
+
+        if (leftover.EndsWith("the file gone"))
+            File.Delete(MainFile);
+        if (leftover == "folder as the last good copy")
+        {
+            File.Delete(LastGoodFile);
+            Directory.CreateDirectory(Path.Combine(LastGoodFile, "inner"));
+        }
+
+        using (var file = new PreferenceFile(folder, log))
+        {
+            Assert.Equal(State(42), file.Load());
+            file.Save(State(43));
+            file.Dispose();
+            Assert.False(file.HasUnsavedProgress);
+        }
+
+        Assert.Equal(State(43), Restart());
+        Assert.Equal(State(43), Restart(LastGoodFile));
+        Assert.False(Path.Exists(draft));
+        Assert.Empty(log.Errors);
+        var keptAside = Directory.GetDirectories(folder.Path, "preferences.last-good.damaged-*");
+        Assert.Equal(leftover.StartsWith("folder") ? 1 : 0, keptAside.Length);
+        Assert.Equal(keptAside.Select(path => $"{LastGoodFile} is a folder, not a file. It is kept aside as {path}."),
+            log.Warnings);
+    }
+
+    [Fact]
+    public void A_folder_in_a_drafts_place_is_named_for_the_main_file_and_only_warned_of_for_the_last_good_copy()
+    {
+        Store(1);
+        var lastGoodDraft = Directory.CreateDirectory(AtomicFile.DraftOf(LastGoodFile)).FullName;
+        using (var file = new PreferenceFile(folder, log))
+        {
+            file.Load();
+            file.Save(State(2));
+            WaitUntil(() => Restart()["money"].Number == 2);
+            file.Save(State(3));
+            file.Dispose();
+            Assert.False(file.HasUnsavedProgress);
+        }
+
+        Assert.Empty(log.Errors);
+        Assert.All([folder.Path, "no copy of it to fall back on", lastGoodDraft], text =>
+            Assert.Contains(text, Assert.Single(log.Warnings)));
+
+        var mainDraft = Directory.CreateDirectory(AtomicFile.DraftOf(MainFile)).FullName;
+        using (var file = new PreferenceFile(folder, log))
+        {
+            file.Load();
+            file.Save(State(4));
+            WaitUntil(() => file.CannotWriteTo is not null);
+            Assert.Equal(mainDraft, file.CannotWriteTo);
+            Directory.Delete(mainDraft);
+            WaitUntil(() => file.CannotWriteTo is null);
+        }
+
+        Assert.Equal(State(4), Restart());
+        Assert.Contains(mainDraft, Assert.Single(log.Errors));
+    }
+
     [Fact]
     public void A_file_with_values_the_game_cannot_keep_is_copied_aside_once_before_it_is_first_saved_over()
     {
@@ -256,12 +331,16 @@ public sealed class SavingTests : IDisposable
         OwnerPermissions.MakeWritable(folder.Path);
     }
 
-    [Fact]
-    public void The_log_file_holds_this_runs_lines_without_their_colours()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_log_file_holds_this_runs_lines_without_their_colours(bool isEarlierRunReadOnly)
     {
         const string line = "<color=#0084CC><b>Entering {state}</b></color>";
         folder.Claim();
         File.WriteAllText(folder.PathOf(DesktopLog.FileName), "an earlier run\n");
+        if (isEarlierRunReadOnly)
+            OwnerPermissions.MakeReadOnly(folder.PathOf(DesktopLog.FileName));
 
         using (var desktopLog = new DesktopLog(folder))
         {
@@ -293,6 +372,9 @@ public sealed class SavingTests : IDisposable
         using var file = new PreferenceFile(folder, log);
         return file.Load().ToDictionary();
     }
+
+    private static Dictionary<string, PreferenceValue> Restart(string copy) =>
+        PreferenceFormat.Parse(File.ReadAllBytes(copy))!.Values.ToDictionary();
 
     /// <summary>A reader left waiting on the pipe is let go after a while, so that the fault fails.</summary>
     private static void MakePipe(string path)
