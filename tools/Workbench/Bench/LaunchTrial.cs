@@ -6,12 +6,13 @@ namespace Quorvane.Workbench;
 
 /// <summary>
 /// Starts the published game, at Medium from a busy café's save in a temporary data folder, by turns with a bare
-/// window made the same way, so that whatever else the machine does slows both alike. Each figure is the game's
-/// against the bare window's, beside the parts of the launch that cost the most.
+/// window made the same way. Each figure is the median of the game's launches, each against the bare window's that
+/// followed it, so that whatever else the machine does at the moment slows both alike; beside it are the parts of the
+/// launch that cost the most.
 /// </summary>
 internal static class LaunchTrial
 {
-    private const int Launches = 7;
+    private const int Launches = 9;
     private const int Stays = 3;
     private const int PartsShown = 5;
     private const double Megabyte = 1e6;
@@ -65,9 +66,9 @@ internal static class LaunchTrial
             limit,
             "times",
             $"{name} against a bare window's",
-            game / bare,
+            Paired(games, bares, seconds, out var spread),
             $"{game * 1000:F0} ms and {bare * 1000:F0} ms from the start, the medians of {games.Count} launches of each"
-            + " by turns\n"
+            + $" by turns\n{spread}\n"
             + $"where the time goes (medians): {Largest(spent, "ms")}");
     }
 
@@ -79,12 +80,22 @@ internal static class LaunchTrial
             2.2,
             "times",
             "peak memory at Medium against a bare window's",
-            game / bare,
+            Paired(games, bares, PeakMegabytes, out var spread),
             $"{game:F0} MB and {bare:F0} MB resident, the medians of {games.Count} launches of each by turns, each\n"
-            + $"held in its window for {Stay.TotalSeconds} s, where the staff alone run the café\n"
+            + $"held in its window for {Stay.TotalSeconds} s, where the staff alone run the café\n{spread}\n"
             + $"where the bytes go (medians): {Largest(held, "MB")}");
 
         static double PeakMegabytes(Launch launch) => launch.PeakBytes / Megabyte;
+    }
+
+    /// <summary>The median of each game's figure against that of the bare window started after it.</summary>
+    private static double Paired(
+        List<Launch> games, List<Launch> bares, Func<Launch, double> figure, out string spread)
+    {
+        var ratios = games.Zip(bares, (game, bare) => figure(game) / figure(bare)).ToList();
+        spread = $"each launch against the bare window's after it: {ratios.Min():F2} to {ratios.Max():F2} times, "
+            + "the figure their median";
+        return ratios.Median();
     }
 
     /// <summary>The parts that cost the most in the median launch, each part's median taken on its own.</summary>
