@@ -45,7 +45,19 @@ public static class AtomicFile
             }
         }
 
+        LetGoOf(path);
         File.Move(draft, path, overwrite: true);
+    }
+
+    /// <summary>
+    /// Lets the game's own file be deleted or replaced where the folder allows it. Windows refuses either for a file
+    /// marked read-only, which the other systems leave to the folder, so the mark comes off there first.
+    /// </summary>
+    internal static void LetGoOf(string path)
+    {
+        if (OperatingSystem.IsWindows() && File.Exists(path) && File.GetAttributes(path) is var attributes
+            && attributes.HasFlag(FileAttributes.ReadOnly))
+            File.SetAttributes(path, attributes & ~FileAttributes.ReadOnly);
     }
 
     /// <summary>
@@ -58,9 +70,14 @@ public static class AtomicFile
         if (Directory.Exists(draft))
             throw new InTheWayException(draft, new IOException("It is a folder."));
         if (File.Exists(draft) && !Path.Exists(path))
+        {
             File.Move(draft, path);
+        }
         else
+        {
+            LetGoOf(draft);
             File.Delete(draft);
+        }
     }
 
     /// <summary>Whether an exception is the disk's refusal rather than a fault of the program.</summary>

@@ -71,6 +71,7 @@ public sealed class DesktopLog : ILogSink, IDisposable
         }
         catch (UnauthorizedAccessException) when (File.Exists(path))
         {
+            AtomicFile.LetGoOf(path);
             File.Delete(path);
         }
     }
