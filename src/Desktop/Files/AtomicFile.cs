@@ -10,7 +10,8 @@ public static class AtomicFile
 
     /// <summary>
     /// Moves each entry that is in the way to its place aside once the new content is complete, and only then puts
-    /// the new content in place: a crash between the two leaves the draft, which a reader takes for the file.
+    /// the new content in place: a crash between the two leaves the draft, which a reader takes for the file. A file
+    /// that is a link to one kept elsewhere, as in a folder shared with another machine, is written where it is kept.
     /// </summary>
     public static void Write(
         string path, ReadOnlySpan<byte> content, params ReadOnlySpan<(string From, string To)> setAside) =>
@@ -22,6 +23,10 @@ public static class AtomicFile
         FileOpener open,
         params ReadOnlySpan<(string From, string To)> setAside)
     {
+        // A file that is set aside goes as it is, a link too, and the new content takes its place.
+        if (setAside.IsEmpty)
+            path = WhereKept(path);
+
         var draft = DraftOf(path);
         ClearDraft(path, draft);
         using (var stream = open(draft, FileMode.CreateNew, FileAccess.Write, FileShare.Read))
@@ -47,6 +52,20 @@ public static class AtomicFile
 
         LetGoOf(path);
         File.Move(draft, path, overwrite: true);
+    }
+
+    /// <summary>Where a link leads, if it leads to a file; one that leads nowhere, or in a loop, is replaced.</summary>
+    private static string WhereKept(string path)
+    {
+        try
+        {
+            var kept = File.ResolveLinkTarget(path, returnFinalTarget: true);
+            return kept is { Exists: true } ? kept.FullName : path;
+        }
+        catch (IOException)
+        {
+            return path;
+        }
     }
 
     /// <summary>

@@ -175,6 +175,28 @@ public sealed class SavingTests : IDisposable
     }
 
     [Fact]
+    public void A_save_that_links_to_a_file_kept_elsewhere_is_saved_there_and_the_link_stays()
+    {
+        Store(42);
+        var elsewhere = Directory.CreateDirectory(Path.Combine(home.Path, "Shared")).FullName;
+        var kept = Path.Combine(elsewhere, "cafe.json");
+        File.Move(MainFile, kept);
+        File.CreateSymbolicLink(MainFile, kept);
+
+        using (var file = new PreferenceFile(folder, log))
+        {
+            Assert.Equal(State(42), file.Load());
+            file.Save(State(43));
+        }
+
+        Assert.Equal(State(43), Restart(kept));
+        Assert.Equal(kept, File.ResolveLinkTarget(MainFile, returnFinalTarget: false)?.FullName);
+        Assert.Equal(State(43), Restart(LastGoodFile));
+        Assert.Equal([kept], Directory.GetFiles(elsewhere));
+        Assert.Empty(log.Warnings.Concat(log.Errors));
+    }
+
+    [Fact]
     public void A_folder_in_a_drafts_place_is_named_for_the_main_file_and_only_warned_of_for_the_last_good_copy()
     {
         Store(1);
