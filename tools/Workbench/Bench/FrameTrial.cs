@@ -9,6 +9,12 @@ internal static class FrameTrial
     private const float SecondsBetweenScenes = 1.5f;
     private const int TurnsInAScene = 5;
 
+    /// <summary>
+    /// A frame is held against the median of the frames drawn within a second of play of it, so that a load that
+    /// comes or goes on the machine during the run slows the frame and the median alike, while a stutter stands out.
+    /// </summary>
+    private const int Neighbours = 60;
+
     /// <summary>The quality that the game starts at, and that most players keep, is held to the evenest pace.</summary>
     private const string MostPlayed = "Medium";
 
@@ -62,7 +68,9 @@ internal static class FrameTrial
             quality == MostPlayed ? 1.5 : 2,
             "times",
             $"99th-percentile frame at {quality} against the median",
-            slow / median,
-            $"{slow:F1} ms and {median:F1} ms; the slowest of {times.Count} in a row took {times.Max():F1} ms");
+            times.AgainstNeighbours(Neighbours).Percentile(99),
+            $"each of {times.Count} frames in a row against the median of those within {Neighbours} frames of it\n"
+            + $"over the whole run {slow:F1} ms and {median:F1} ms, {slow / median:F2} times; "
+            + $"the slowest took {times.Max():F1} ms");
     }
 }
