@@ -10,8 +10,7 @@ public static class AtomicFile
 
     /// <summary>
     /// Moves each entry that is in the way to its place aside once the new content is complete, and only then puts
-    /// the new content in place: a crash between the two leaves the draft, which a reader takes for the file. A file
-    /// that is a link to one kept elsewhere, as in a folder shared with another machine, is written where it is kept.
+    /// the new content in place: a crash between the two leaves the draft, which a reader takes for the file.
     /// </summary>
     public static void Write(
         string path, ReadOnlySpan<byte> content, params ReadOnlySpan<(string From, string To)> setAside) =>
@@ -23,10 +22,6 @@ public static class AtomicFile
         FileOpener open,
         params ReadOnlySpan<(string From, string To)> setAside)
     {
-        // A file that is set aside goes as it is, a link too, and the new content takes its place.
-        if (setAside.IsEmpty)
-            path = WhereKept(path);
-
         var draft = DraftOf(path);
         ClearDraft(path, draft);
         using (var stream = open(draft, FileMode.CreateNew, FileAccess.Write, FileShare.Read))
@@ -54,8 +49,8 @@ public static class AtomicFile
         File.Move(draft, path, overwrite: true);
     }
 
-    /// <summary>Where a link leads, if it leads to a file; one that leads nowhere, or in a loop, is replaced.</summary>
-    private static string WhereKept(string path)
+    /// <summary>Where a link leads, if it leads to a file; otherwise the path itself.</summary>
+    public static string WhereKept(string path)
     {
         try
         {

@@ -187,7 +187,7 @@ public sealed class PreferenceFile : IPreferenceStore, IDisposable
 
             unkeptKeys = null;
             var json = PreferenceFormat.Print(snapshot);
-            AtomicFile.Write(path, json, folder.Open, setAside);
+            WriteSave(path, json);
             setAside = [];
             written = snapshot;
             KeepLastGood(json);
@@ -207,6 +207,34 @@ public sealed class PreferenceFile : IPreferenceStore, IDisposable
         }
 
         return !isFailing;
+    }
+
+    /// <summary>
+    /// A save that is a link to a file kept elsewhere, as in a folder that another machine shares, is written there and
+    /// the link stays. Where that folder cannot take the draft, the save takes the link's place rather than be lost,
+    /// and says so; a save that is set aside goes as it is, a link too.
+    /// </summary>
+    private void WriteSave(string path, ReadOnlySpan<byte> json)
+    {
+        var kept = setAside.Length == 0 ? AtomicFile.WhereKept(path) : path;
+        if (kept == path)
+        {
+            AtomicFile.Write(path, json, folder.Open, setAside);
+            return;
+        }
+
+        try
+        {
+            AtomicFile.Write(kept, json, folder.Open);
+        }
+        catch (Exception refusal) when (refusal.IsDiskTrouble())
+        {
+            AtomicFile.Write(path, json, folder.Open);
+            log.Write(
+                LogLevel.Warning,
+                $"{path} is a link to {kept}, which cannot be saved over, so progress is saved in the link's place. "
+                + refusal.Message);
+        }
     }
 
     /// <summary>

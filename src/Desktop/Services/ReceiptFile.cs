@@ -36,7 +36,7 @@ internal sealed class ReceiptFile(string folder)
     {
         string[] all = [.. ReadOrSetAside().Union([productId])];
         Directory.CreateDirectory(folder);
-        AtomicFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(all));
+        AtomicFile.Write(AtomicFile.WhereKept(path), JsonSerializer.SerializeToUtf8Bytes(all));
         productIds = all;
     }
 

@@ -174,26 +174,38 @@ public sealed class SavingTests : IDisposable
             log.Warnings);
     }
 
-    [Fact]
-    public void A_save_that_links_to_a_file_kept_elsewhere_is_saved_there_and_the_link_stays()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_save_that_links_to_a_file_kept_elsewhere_is_saved_there_or_in_the_links_place_if_it_cannot_be(
+        bool isElsewhereWritable)
     {
         Store(42);
         var elsewhere = Directory.CreateDirectory(Path.Combine(home.Path, "Shared")).FullName;
         var kept = Path.Combine(elsewhere, "cafe.json");
         File.Move(MainFile, kept);
         File.CreateSymbolicLink(MainFile, kept);
+        if (!isElsewhereWritable)
+            OwnerPermissions.MakeReadOnly(elsewhere);
 
         using (var file = new PreferenceFile(folder, log))
         {
             Assert.Equal(State(42), file.Load());
             file.Save(State(43));
+            file.Dispose();
+            Assert.False(file.HasUnsavedProgress);
         }
 
-        Assert.Equal(State(43), Restart(kept));
-        Assert.Equal(kept, File.ResolveLinkTarget(MainFile, returnFinalTarget: false)?.FullName);
+        OwnerPermissions.MakeWritable(elsewhere);
+        Assert.Equal(State(43), Restart());
+        Assert.Equal(State(isElsewhereWritable ? 43 : 42), Restart(kept));
+        Assert.Equal(isElsewhereWritable, File.ResolveLinkTarget(MainFile, returnFinalTarget: false) is not null);
         Assert.Equal(State(43), Restart(LastGoodFile));
         Assert.Equal([kept], Directory.GetFiles(elsewhere));
-        Assert.Empty(log.Warnings.Concat(log.Errors));
+        Assert.Empty(log.Errors);
+        Assert.Equal(isElsewhereWritable ? 0 : 1, log.Warnings.Count(warning =>
+            warning.StartsWith($"{MainFile} is a link to {kept}, which cannot be saved over")));
+        Assert.Equal(isElsewhereWritable ? 0 : 1, log.Warnings.Count);
     }
 
     [Fact]
