@@ -61,7 +61,10 @@ public sealed class DataFolder(string path) : IDisposable
 
     public void Dispose() => claim?.Dispose();
 
-    /// <summary>A lock file that cannot be written is locked for reading, so that two copies never share it.</summary>
+    /// <summary>
+    /// A lock file that cannot be written is locked for reading, so that two copies never share it. What stands in its
+    /// place and is no file, a folder or a link that leads to none, is named, as no copy of the game can hold it.
+    /// </summary>
     private FileStream Lock()
     {
         var lockPath = PathOf(LockName);
@@ -69,11 +72,19 @@ public sealed class DataFolder(string path) : IDisposable
         {
             return Open(lockPath, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
         }
-        catch (UnauthorizedAccessException) when (File.Exists(lockPath))
+        catch (UnauthorizedAccessException) when (File.Exists(lockPath) && !IsLinkToNothing(lockPath))
         {
             return Open(lockPath, FileMode.Open, FileAccess.Read, FileShare.None);
         }
+        catch (Exception exception) when (exception.IsDiskTrouble()
+            && (Directory.Exists(lockPath) || IsLinkToNothing(lockPath)))
+        {
+            throw new InTheWayException(lockPath, exception);
+        }
     }
+
+    private static bool IsLinkToNothing(string path) =>
+        new FileInfo(path).LinkTarget is not null && AtomicFile.WhereKept(path) == path;
 }
 
 /// <summary>Opens a file as <see cref="FileStream"/>'s constructor does.</summary>

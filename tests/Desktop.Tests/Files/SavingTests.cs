@@ -242,6 +242,39 @@ public sealed class SavingTests : IDisposable
         Assert.Contains(mainDraft, Assert.Single(log.Errors));
     }
 
+    [Theory]
+    [InlineData("folder")]
+    [InlineData("link to nothing")]
+    public void A_lock_file_that_is_no_file_is_named_until_it_goes_and_then_saving_resumes(string kind)
+    {
+        Store(1);
+        folder.Dispose();
+        var lockFile = folder.PathOf(DataFolder.LockName);
+        File.Delete(lockFile);
+        if (kind == "folder")
+            Directory.CreateDirectory(lockFile);
+        else
+            File.CreateSymbolicLink(lockFile, Path.Combine(home.Path, "gone", DataFolder.LockName));
+
+        using var started = OwnerPermissions.Folder(folder.Path);
+        Assert.False(started.IsTakenByAnotherCopy());
+        using (var file = new PreferenceFile(started, log))
+        {
+            file.Load();
+            file.Save(State(2));
+            WaitUntil(() => file.CannotWriteTo is not null);
+            Assert.Equal(lockFile, file.CannotWriteTo);
+            if (kind == "folder")
+                Directory.Delete(lockFile);
+            else
+                File.Delete(lockFile);
+            WaitUntil(() => file.CannotWriteTo is null);
+        }
+
+        Assert.Equal(State(2), Restart());
+        Assert.Contains(lockFile, Assert.Single(log.Errors));
+    }
+
     [Fact]
     public void A_file_with_values_the_game_cannot_keep_is_copied_aside_once_before_it_is_first_saved_over()
     {
