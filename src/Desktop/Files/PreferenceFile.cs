@@ -21,6 +21,7 @@ public sealed class PreferenceFile : IPreferenceStore, IDisposable
     private volatile bool isClosing;
     private volatile string? cannotWriteTo;
     private volatile string? unreadableKeptIn;
+    private volatile string? foundSaveIn;
     private bool isFailing;
     private bool isLastGoodFailing;
     private bool isDisposed;
@@ -30,6 +31,15 @@ public sealed class PreferenceFile : IPreferenceStore, IDisposable
 
     /// <summary>Keys of values that the game cannot keep; their file is copied aside before it is rewritten.</summary>
     private string? unkeptKeys;
+
+    /// <summary>Whether the run began afresh because there was no save to read.</summary>
+    private bool isAfresh;
+
+    /// <summary>
+    /// Where this run's saves go, chosen at the first write that finds the folder: the save's own place, unless the
+    /// run began with none and one has turned up there since, as on a drive that was mounted late.
+    /// </summary>
+    private string? savePath;
 
     public PreferenceFile(DataFolder folder, ILogSink log)
     {
@@ -41,6 +51,8 @@ public sealed class PreferenceFile : IPreferenceStore, IDisposable
     public string? CannotWriteTo => cannotWriteTo;
 
     public string? UnreadableKeptIn => unreadableKeptIn;
+
+    public string? FoundSaveIn => foundSaveIn;
 
     /// <summary>Whether the game closed with a newer state than the disk holds; known once disposed.</summary>
     public bool HasUnsavedProgress { get; private set; }
@@ -54,7 +66,10 @@ public sealed class PreferenceFile : IPreferenceStore, IDisposable
         if (main is Reading.Missing && Read(System.IO.Path.GetFileName(AtomicFile.DraftOf(path))) is Reading.Read draft)
             main = draft;
         if (main is Reading.Missing)
+        {
+            isAfresh = true;
             return written;
+        }
         if (main is Reading.Read read)
         {
             if (read.Content.Unkept.Count > 0)
@@ -175,7 +190,7 @@ public sealed class PreferenceFile : IPreferenceStore, IDisposable
         try
         {
             folder.Claim();
-            var path = folder.PathOf(FileName);
+            var path = savePath ??= isAfresh ? PathBesideFoundSave() : folder.PathOf(FileName);
             if (unkeptKeys is { } keys && File.Exists(path))
             {
                 var copy = AsideName("original");
@@ -190,7 +205,8 @@ public sealed class PreferenceFile : IPreferenceStore, IDisposable
             WriteSave(path, json);
             setAside = [];
             written = snapshot;
-            KeepLastGood(json);
+            if (foundSaveIn is null)
+                KeepLastGood(json);
             if (isFailing)
                 log.Write(LogLevel.Information, $"Progress is saved in {folder.Path} again.");
             isFailing = false;
@@ -207,6 +223,25 @@ public sealed class PreferenceFile : IPreferenceStore, IDisposable
         }
 
         return !isFailing;
+    }
+
+    /// <summary>
+    /// A save that turned up after the run began without one is the player's, and is kept for the next start with its
+    /// last good copy; this run is saved beside it instead of over it.
+    /// </summary>
+    private string PathBesideFoundSave()
+    {
+        var path = folder.PathOf(FileName);
+        if (!File.Exists(path))
+            return path;
+
+        var beside = AsideName("this-run");
+        log.Write(
+            LogLevel.Warning,
+            $"{path} turned up after the game had started afresh without it, so it is kept as it is for the next "
+            + $"start. This run's progress is saved in {beside} instead.");
+        foundSaveIn = folder.Path;
+        return beside;
     }
 
     /// <summary>

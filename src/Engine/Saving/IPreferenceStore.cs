@@ -18,4 +18,10 @@ public interface IPreferenceStore
     /// Where the saved progress was kept when it could not be read and the game started afresh; otherwise null.
     /// </summary>
     string? UnreadableKeptIn => null;
+
+    /// <summary>
+    /// Where saved progress turned up after this run had begun afresh without it; it is kept for the next run, and
+    /// this run is saved beside it. Otherwise null.
+    /// </summary>
+    string? FoundSaveIn => null;
 }

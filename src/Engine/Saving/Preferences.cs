@@ -23,6 +23,9 @@ public sealed class Preferences
     /// <summary>Where the saved progress was kept when it could not be read, so that this run began afresh.</summary>
     public string? UnreadableKeptIn => store.UnreadableKeptIn;
 
+    /// <summary>Where saved progress turned up after this run began afresh without it, kept for the next run.</summary>
+    public string? FoundSaveIn => store.FoundSaveIn;
+
     public bool Has(string key) => values.ContainsKey(key);
 
     public int ReadInt(string key, int fallback = 0)

@@ -3,33 +3,37 @@ namespace Quorvane.UI;
 /// <summary>
 /// Tells the player, while progress cannot be written, where it is waiting to go; the game plays on meanwhile, and
 /// the notice goes once what waited has been written. At a start whose saved progress could not be read, it says
-/// where that was kept, for a while.
+/// where that was kept, for a while; so too where saved progress turned up after a start without it.
 /// </summary>
 /// <param name="notice">Shown only while there is something to tell; it lies under this component's own object.</param>
-/// <param name="title">Says which of the two it tells.</param>
+/// <param name="title">Says which of the three it tells.</param>
 /// <param name="message">Names the place that the text is given.</param>
 public sealed class ProgressNotice(
-    SceneObject notice, Label title, Label message, ProgressNotice.Texts cannotWrite, ProgressNotice.Texts unreadable)
+    SceneObject notice,
+    Label title,
+    Label message,
+    ProgressNotice.Texts cannotWrite,
+    ProgressNotice.Texts unreadable,
+    ProgressNotice.Texts found)
     : Component
 {
-    /// <summary>Long enough to read the card twice over.</summary>
-    public const float UnreadableSeconds = 12;
+    /// <summary>How long a notice of what became of a save stays: long enough to read the card twice over.</summary>
+    public const float PassingSeconds = 12;
 
     private float unreadableShownFor;
+    private float foundShownFor;
     private (Texts Texts, string Place)? shown;
 
     protected override void OnCreate() => notice.IsActive = false;
 
     protected override void OnFrame()
     {
-        var unreadableIn = unreadableShownFor < UnreadableSeconds ? App.Preferences.UnreadableKeptIn : null;
+        var unreadableIn = Passing(App.Preferences.UnreadableKeptIn, ref unreadableShownFor);
+        var foundIn = Passing(App.Preferences.FoundSaveIn, ref foundShownFor);
         (Texts, string)? wanted = App.Preferences.CannotWriteTo is { } folder ? (cannotWrite, folder)
             : unreadableIn is not null ? (unreadable, unreadableIn)
+            : foundIn is not null ? (found, foundIn)
             : null;
-
-        // Its time runs even while a refused write lies over it, so that it never comes back late.
-        if (unreadableIn is not null)
-            unreadableShownFor += App.Clock.RealFrameTime;
         if (wanted == shown)
             return;
 
@@ -37,6 +41,19 @@ public sealed class ProgressNotice(
         if (wanted is var (texts, place))
             (title.Text, message.Text) = (texts.Title, texts.Explain(place));
         notice.IsActive = wanted is not null;
+    }
+
+    /// <summary>
+    /// The place while its notice is due. Its time runs even while a refused write lies over it, so that it never
+    /// comes back late.
+    /// </summary>
+    private static string? Passing(string? place, ref float shownFor)
+    {
+        if (place is null || shownFor >= PassingSeconds)
+            return null;
+
+        shownFor += App.Clock.RealFrameTime;
+        return place;
     }
 
     /// <summary>A title, and a message that names a place.</summary>

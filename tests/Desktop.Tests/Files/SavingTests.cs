@@ -276,6 +276,34 @@ public sealed class SavingTests : IDisposable
     }
 
     [Fact]
+    public void A_save_that_turns_up_after_a_start_without_one_is_kept_for_the_next_start_and_this_run_saved_beside_it()
+    {
+        // The data folder lies on a drive that is mounted only after the game has started.
+        var drive = Path.Combine(home.Path, "Drive", "Quorvane");
+        File.CreateSymbolicLink(folder.Path, drive);
+        Assert.False(folder.IsTakenByAnotherCopy());
+        using var file = new PreferenceFile(folder, log);
+        Assert.Empty(file.Load());
+        file.Save(State(1));
+        WaitUntil(() => file.CannotWriteTo is not null);
+
+        using (var mounted = OwnerPermissions.Folder(drive))
+        using (var earlier = new PreferenceFile(mounted, log))
+            earlier.Save(State(9));
+        file.Save(State(2));
+        WaitUntil(() => file.CannotWriteTo is null);
+        file.Dispose();
+
+        Assert.Equal(State(9), Restart());
+        Assert.Equal(State(9), Restart(LastGoodFile));
+        Assert.False(file.HasUnsavedProgress);
+        Assert.Equal(folder.Path, file.FoundSaveIn);
+        var beside = Assert.Single(Directory.GetFiles(folder.Path, "preferences.this-run-*"));
+        Assert.Equal(State(2), Restart(beside));
+        Assert.All([MainFile, beside], text => Assert.Contains(text, Assert.Single(log.Warnings)));
+    }
+
+    [Fact]
     public void A_file_with_values_the_game_cannot_keep_is_copied_aside_once_before_it_is_first_saved_over()
     {
         byte[] original =

@@ -46,18 +46,20 @@ public sealed class ProgressNoticeTests : FlowTest
         Assert.True(Game.Player.Transform.Position.X > before.X + 0.3f, "The notice kept the drag from the joystick.");
     }
 
-    [Fact]
-    public void A_start_whose_saved_progress_could_not_be_read_says_so_for_a_while_even_under_a_refused_write()
+    [Theory]
+    [InlineData(false, "Your saved progress couldn't be read", "So the café starts afresh. The old files are kept in")]
+    [InlineData(
+        true, "Your saved progress has turned up", "It's kept for your next start. This café is saved beside it in")]
+    public void What_became_of_the_saved_progress_is_told_for_a_while_even_under_a_refused_write(
+        bool hasTurnedUp, string title, string message)
     {
-        Host.Store.UnreadableKeptIn = Folder;
+        if (hasTurnedUp)
+            Host.Store.FoundSaveIn = Folder;
+        else
+            Host.Store.UnreadableKeptIn = Folder;
         Play();
 
-        Assert.Equal(
-            [
-                "Your saved progress couldn't be read",
-                $"So the café starts afresh. The old files are kept in {Folder}.",
-            ],
-            TextsOf<ProgressNotice>());
+        Assert.Equal([title, $"{message} {Folder}."], TextsOf<ProgressNotice>());
         AssertPlayerIsInControl();
         Host.Store.CannotWriteTo = Folder;
         Host.RunFrames();
@@ -65,10 +67,10 @@ public sealed class ProgressNoticeTests : FlowTest
 
         Host.Store.CannotWriteTo = null;
         Host.RunFrames();
-        Assert.Equal("Your saved progress couldn't be read", TextsOf<ProgressNotice>().First());
-        Host.Run(ProgressNotice.UnreadableSeconds);
+        Assert.Equal(title, TextsOf<ProgressNotice>().First());
+        Host.Run(ProgressNotice.PassingSeconds);
         Assert.Empty(TextsOf<ProgressNotice>());
-        Host.Run(ProgressNotice.UnreadableSeconds);
+        Host.Run(ProgressNotice.PassingSeconds);
         Assert.Empty(TextsOf<ProgressNotice>());
     }
 

@@ -26,6 +26,9 @@ public sealed class MemoryPreferenceStore : IPreferenceStore
     /// <summary>Set it before the game starts to play saved progress that could not be read.</summary>
     public string? UnreadableKeptIn { get; set; }
 
+    /// <summary>Set it to play saved progress that turned up after a start without it.</summary>
+    public string? FoundSaveIn { get; set; }
+
     public IReadOnlyDictionary<string, PreferenceValue> Load() => Saved;
 
     public void Save(IReadOnlyDictionary<string, PreferenceValue> snapshot)

@@ -3,8 +3,9 @@ using Quorvane.UI;
 namespace Quorvane.Content;
 
 /// <summary>
-/// A card low on the screen that says where progress cannot be written, or where saved progress that could not be
-/// read was kept. It catches no touches, so the joystick works through it, and it leaves the café in view.
+/// A card low on the screen that says where progress cannot be written, where saved progress that could not be read
+/// was kept, or where saved progress turned up after the café had started afresh. It catches no touches, so the
+/// joystick works through it, and it leaves the café in view.
 /// </summary>
 internal static class ProgressNoticeCard
 {
@@ -38,6 +39,9 @@ internal static class ProgressNoticeCard
                 place => $"The game can't write to {place}. Play on: it saves as soon as it can."),
             new(
                 "Your saved progress couldn't be read",
-                folder => $"So the café starts afresh. The old files are kept in {folder}.")));
+                folder => $"So the café starts afresh. The old files are kept in {folder}."),
+            new(
+                "Your saved progress has turned up",
+                folder => $"It's kept for your next start. This café is saved beside it in {folder}.")));
     }
 }
