@@ -16,22 +16,22 @@ public sealed class DesktopLog : ILogSink, IDisposable
 
     private readonly Logger console =
         new LoggerConfiguration().WriteTo.Console(outputTemplate: LineFormat).CreateLogger();
+    private readonly DataFolder folder;
     private readonly string path;
     private readonly Lock fileLock = new();
     private Logger? file;
 
+    /// <summary>Whether the data folder was missing at the start, as on a drive mounted late: the log waits.</summary>
+    private bool isAwaitingFolder;
+
     public DesktopLog(DataFolder folder)
     {
-        path = folder.PathOf(FileName);
-        try
-        {
-            Empty(folder);
-            file = OpenFile();
-        }
-        catch (Exception exception) when (exception.IsDiskTrouble())
+        (this.folder, path) = (folder, folder.PathOf(FileName));
+        if (TryStart() is { } refusal)
         {
             // Where the folder itself refuses, the first save names it as an error; this says why there is no log.
-            console.Write(LogEventLevel.Warning, "{Text}", $"No log is kept in {path}. {exception.Message}");
+            console.Write(LogEventLevel.Warning, "{Text}", $"No log is kept in {path}. {refusal.Message}");
+            isAwaitingFolder = !Directory.Exists(folder.Path);
         }
     }
 
@@ -51,6 +51,12 @@ public sealed class DesktopLog : ILogSink, IDisposable
         {
             if (file is not null && !File.Exists(path))
                 Reopen();
+            else if (isAwaitingFolder && Directory.Exists(folder.Path))
+            {
+                isAwaitingFolder = false;
+                _ = TryStart();
+            }
+
             file?.Write(SeverityOf(level), "{Text}", LogMarkup.Strip(text));
         }
     }
@@ -62,8 +68,23 @@ public sealed class DesktopLog : ILogSink, IDisposable
             file?.Dispose();
     }
 
+    /// <summary>Opens the run's log, or gives why it cannot be kept.</summary>
+    private Exception? TryStart()
+    {
+        try
+        {
+            Empty();
+            file = OpenFile();
+            return null;
+        }
+        catch (Exception exception) when (exception.IsDiskTrouble())
+        {
+            return exception;
+        }
+    }
+
     /// <summary>Starts the run's log afresh; one that a run as another user left behind is replaced.</summary>
-    private void Empty(DataFolder folder)
+    private void Empty()
     {
         try
         {

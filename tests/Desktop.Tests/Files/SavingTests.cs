@@ -333,7 +333,7 @@ public sealed class SavingTests : IDisposable
     }
 
     [Fact]
-    public void A_folder_that_cannot_be_written_is_one_error_and_named_until_saving_resumes_by_itself()
+    public void A_folder_that_cannot_be_written_is_one_error_and_named_until_saving_and_the_log_resume_by_itself()
     {
         File.WriteAllText(folder.Path, "a file is in the folder's way");
         Assert.False(folder.IsTakenByAnotherCopy());
@@ -349,9 +349,13 @@ public sealed class SavingTests : IDisposable
         File.Delete(folder.Path);
         WaitUntil(() => file.CannotWriteTo is null);
 
+        desktopLog.Write(LogLevel.Information, "The folder is there.");
+
         Assert.Equal(State(2), Restart());
         Assert.Contains(folder.Path, Assert.Single(log.Errors));
         Assert.Equal($"Progress is saved in {folder.Path} again.", Assert.Single(log.Information));
+        var logged = File.ReadAllLines(folder.PathOf(DesktopLog.FileName));
+        Assert.EndsWith("INF The folder is there.", Assert.Single(logged));
     }
 
     [Fact]
