@@ -32,13 +32,16 @@ public sealed class DataFolder(string path) : IDisposable
 
     /// <summary>
     /// Creates the folder and locks it until the process ends, afresh if the lock file has gone; throws if either
-    /// fails, and then keeps whatever claim it had.
+    /// fails, and then keeps whatever claim it had. A folder that is a link to one not there, as on a drive not yet
+    /// mounted, is not made: the refusal says where the link leads.
     /// </summary>
     public void Claim()
     {
         if (claim is not null && !HasLostClaim)
             return;
 
+        if (!Directory.Exists(path) && new DirectoryInfo(path).LinkTarget is { } target)
+            throw new DirectoryNotFoundException($"{path} is a link to {target}, where there is no folder.");
         Directory.CreateDirectory(path);
         var renewed = Lock();
         claim?.Dispose();

@@ -286,6 +286,7 @@ public sealed class SavingTests : IDisposable
         Assert.Empty(file.Load());
         file.Save(State(1));
         WaitUntil(() => file.CannotWriteTo is not null);
+        Assert.Contains($"{folder.Path} is a link to {drive}, where there is no folder.", Assert.Single(log.Errors));
 
         using (var mounted = OwnerPermissions.Folder(drive))
         using (var earlier = new PreferenceFile(mounted, log))
