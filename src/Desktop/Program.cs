@@ -56,6 +56,13 @@ catch (StartupException refusal)
     Refusal.Tell(refusal, logging?.GetAwaiter().GetResult());
     return 1;
 }
+catch (Exception fault)
+{
+    // Everything above has closed on the way here as at any close, the saves included; the log, which closes below,
+    // keeps the whole fault, and the player is told where they look.
+    Refusal.TellOfFault(fault, logging?.GetAwaiter().GetResult(), folder);
+    return 1;
+}
 finally
 {
     logging?.GetAwaiter().GetResult().Dispose();

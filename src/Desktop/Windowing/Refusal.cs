@@ -3,7 +3,7 @@ using static SDL.SDL3;
 
 namespace Quorvane.Desktop;
 
-/// <summary>Tells the player why the game will not start, wherever they may be looking.</summary>
+/// <summary>Tells the player why the game will not start, or why it stopped, wherever they may be looking.</summary>
 internal static unsafe class Refusal
 {
     /// <summary>
@@ -14,14 +14,31 @@ internal static unsafe class Refusal
     {
         Console.Error.WriteLine(refusal.Message);
         log?.WriteToFileAlone(LogLevel.Error, refusal.Message);
-        if (!refusal.CanBeShown)
-            return;
+        if (refusal.CanBeShown)
+            Show(refusal.Message);
+    }
 
+    /// <summary>
+    /// Keeps the whole of an error that stopped the game in the log, for whoever looks into it, and shows the player
+    /// what it was and where the log is. The saves were closed on the way out, as at any other close.
+    /// </summary>
+    public static void TellOfFault(Exception fault, DesktopLog? log, DataFolder folder)
+    {
+        var logged = $"The game stopped on an error: {fault}";
+        if (log is null)
+            Console.Error.WriteLine(logged);
+        else
+            log.Write(LogLevel.Error, logged);
+        Show($"Quorvane stopped on an error: {fault.Message}\n\nThe log in {folder.Path} says more.");
+    }
+
+    private static void Show(string message)
+    {
         VideoDrivers.Choose();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             return;
         if (!VideoDrivers.ShowNothing())
-            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Quorvane", refusal.Message, null);
+            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Quorvane", message, null);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 }

@@ -20,6 +20,57 @@ public sealed class RefusalTests : IDisposable
     public void A_refusal_says_its_one_line_on_standard_error_and_in_the_log_and_shows_no_box_where_none_can_be()
     {
         const string Reason = "Quorvane needs OpenGL 3.3, which this computer's graphics driver does not offer.";
+        folder.Claim();
+        var (said, printed) = Telling(() =>
+        {
+            using var log = new DesktopLog(folder);
+            Refusal.Tell(new StartupException(Reason), log);
+        });
+
+        Assert.Equal(Reason + Environment.NewLine, said);
+        Assert.Empty(printed);
+        Assert.EndsWith(" ERR " + Reason, Assert.Single(File.ReadAllLines(folder.PathOf(DesktopLog.FileName))));
+    }
+
+    [Fact]
+    public void A_fault_that_stops_the_game_is_kept_whole_in_the_log_or_on_standard_error_where_there_is_none()
+    {
+        var fault = Thrown(new InvalidOperationException("The tray has no slot 7."));
+        folder.Claim();
+        var (said, printed) = Telling(() =>
+        {
+            using var log = new DesktopLog(folder);
+            Refusal.TellOfFault(fault, log, folder);
+        });
+
+        var kept = File.ReadAllText(folder.PathOf(DesktopLog.FileName));
+        Assert.Contains(" ERR The game stopped on an error: System.InvalidOperationException: The tray has no slot 7."
+            + Environment.NewLine + "   at ", kept);
+        Assert.Contains(nameof(Thrown), kept);
+        Assert.Empty(said);
+        Assert.Contains("The tray has no slot 7.", printed);
+
+        (said, printed) = Telling(() => Refusal.TellOfFault(fault, log: null, folder));
+        Assert.StartsWith("The game stopped on an error: System.InvalidOperationException", said);
+        Assert.Contains(nameof(Thrown), said);
+        Assert.Empty(printed);
+    }
+
+    private static Exception Thrown(Exception exception)
+    {
+        try
+        {
+            throw exception;
+        }
+        catch (Exception caught)
+        {
+            return caught;
+        }
+    }
+
+    /// <summary>What the call says on standard error and on standard output, with no box on any display.</summary>
+    private static (string Said, string Printed) Telling(Action call)
+    {
         var (said, printed) = (new StringWriter(), new StringWriter());
         var (error, output) = (Console.Error, Console.Out);
         Console.SetError(said);
@@ -29,9 +80,7 @@ public sealed class RefusalTests : IDisposable
         SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "offscreen", SDL.SDL_HintPriority.SDL_HINT_OVERRIDE);
         try
         {
-            folder.Claim();
-            using var log = new DesktopLog(folder);
-            Refusal.Tell(new StartupException(Reason), log);
+            call();
         }
         finally
         {
@@ -40,8 +89,6 @@ public sealed class RefusalTests : IDisposable
             Console.SetOut(output);
         }
 
-        Assert.Equal(Reason + Environment.NewLine, said.ToString());
-        Assert.Empty(printed.ToString());
-        Assert.EndsWith(" ERR " + Reason, Assert.Single(File.ReadAllLines(folder.PathOf(DesktopLog.FileName))));
+        return (said.ToString(), printed.ToString());
     }
 }
