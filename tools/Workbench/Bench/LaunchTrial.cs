@@ -12,7 +12,11 @@ namespace Quorvane.Workbench;
 /// </summary>
 internal static class LaunchTrial
 {
-    private const int Launches = 9;
+    /// <summary>
+    /// The game's own launches vary by a quarter from one to the next, so that the median of 9 pairs could move by a
+    /// fifth of a time by chance alone; that of 21 by about half as much.
+    /// </summary>
+    private const int Launches = 21;
     private const int Stays = 3;
     private const int PartsShown = 5;
     private const double Megabyte = 1e6;
