@@ -44,6 +44,29 @@ public sealed class AtlasTests
         Assert.All(distances[..width], edge => Assert.True(edge / 255f < GlyphField.ContourAt(outline: 1)));
     }
 
+    /// <summary>
+    /// A player's folder may be named in a script that the game's typeface lacks, such as Hebrew; a typeface of the
+    /// system's draws it, as the one that CI installs does.
+    /// </summary>
+    [Theory]
+    [InlineData('\u05E9', false)]
+    [InlineData('\u0416', true)]
+    [InlineData('\u00E9', true)]
+    public void A_letter_is_drawn_by_a_typeface_that_has_it_rather_than_as_a_box(char letter, bool isTheGamesOwn)
+    {
+        using var sized = new SKFont(Font.Bold.Typeface, GlyphField.TextSize);
+        using var boxOutline = sized.GetGlyphPath(0);
+        var box = GlyphField.Of(boxOutline);
+
+        var drawn = GlyphField.Of(Font.Bold, letter);
+
+        var typeface = Font.Bold.TypefaceOf(letter);
+        Assert.Equal(isTheGamesOwn, typeface == Font.Bold.Typeface);
+        Assert.True(typeface.ContainsGlyph(letter));
+        Assert.NotEqual(box.Distances, drawn.Distances);
+        Assert.InRange(Font.Bold.AdvanceOf(letter), 0.3f, 1.2f);
+    }
+
     public enum Curves
     {
         Lines,

@@ -33,7 +33,7 @@ public sealed record GlyphField(Rect Area, PixelSize Size, byte[] Distances)
 
     public static GlyphField Of(Font font, char character)
     {
-        using var sized = new SKFont(font.Typeface, TextSize) { Hinting = SKFontHinting.None };
+        using var sized = new SKFont(font.TypefaceOf(character), TextSize) { Hinting = SKFontHinting.None };
         using var outline = sized.GetGlyphPath(sized.GetGlyph(character)) ?? new SKPath();
         return Of(outline);
     }
