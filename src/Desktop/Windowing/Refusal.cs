@@ -19,16 +19,15 @@ internal static unsafe class Refusal
     }
 
     /// <summary>
-    /// Keeps the whole of an error that stopped the game in the log, for whoever looks into it, and shows the player
-    /// what it was and where the log is. The saves were closed on the way out, as at any other close.
+    /// Says the whole of an error that stopped the game on standard error and in the log, for whoever looks into it,
+    /// then shows the player what it was and where the log is. The saves were closed on the way out, as at any close.
     /// </summary>
     public static void TellOfFault(Exception fault, DesktopLog? log, DataFolder folder)
     {
-        var logged = $"The game stopped on an error: {fault}";
-        if (log is null)
-            Console.Error.WriteLine(logged);
-        else
-            log.Write(LogLevel.Error, logged);
+        // Its stack runs over many lines, each ended as the system ends them, as the log's own lines are.
+        var logged = $"The game stopped on an error: {fault}".ReplaceLineEndings();
+        Console.Error.WriteLine(logged);
+        log?.WriteToFileAlone(LogLevel.Error, logged);
         Show($"Quorvane stopped on an error: {fault.Message}\n\nThe log in {folder.Path} says more.");
     }
 

@@ -33,9 +33,9 @@ public sealed class RefusalTests : IDisposable
     }
 
     [Fact]
-    public void A_fault_that_stops_the_game_is_kept_whole_in_the_log_or_on_standard_error_where_there_is_none()
+    public void A_fault_that_stops_the_game_is_kept_whole_on_standard_error_and_in_the_log()
     {
-        var fault = Thrown(new InvalidOperationException("The tray has no slot 7."));
+        var fault = Thrown(new InvalidOperationException("The tray has no slot 7.\nIt holds 6."));
         folder.Claim();
         var (said, printed) = Telling(() =>
         {
@@ -44,15 +44,10 @@ public sealed class RefusalTests : IDisposable
         });
 
         var kept = File.ReadAllText(folder.PathOf(DesktopLog.FileName));
-        Assert.Contains(" ERR The game stopped on an error: System.InvalidOperationException: The tray has no slot 7."
-            + Environment.NewLine + "   at ", kept);
-        Assert.Contains(nameof(Thrown), kept);
-        Assert.Empty(said);
-        Assert.Contains("The tray has no slot 7.", printed);
-
-        (said, printed) = Telling(() => Refusal.TellOfFault(fault, log: null, folder));
-        Assert.StartsWith("The game stopped on an error: System.InvalidOperationException", said);
-        Assert.Contains(nameof(Thrown), said);
+        const string Told = "The game stopped on an error: System.InvalidOperationException: The tray has no slot 7.";
+        Assert.StartsWith(Told + Environment.NewLine + "It holds 6." + Environment.NewLine + "   at ", said);
+        Assert.Contains(" ERR " + Told + Environment.NewLine + "It holds 6.", kept);
+        Assert.All([said, kept], text => Assert.Contains(nameof(Thrown), text));
         Assert.Empty(printed);
     }
 
