@@ -7,8 +7,10 @@ namespace Quorvane.Workbench;
 /// <summary>
 /// Starts the published game, at Medium from a busy café's save in a temporary data folder, by turns with a bare
 /// window made the same way. Each figure is the median of the game's launches, each against the bare window's that
-/// followed it, so that whatever else the machine does at the moment slows both alike; beside it are the parts of the
-/// launch that cost the most.
+/// followed it, so that the machine's pace at the moment counts for both; beside it are the parts of the launch that
+/// cost the most. Other work slows the two unalike, the game's launch running on several threads and the bare
+/// window's on one, so the targets are a quiet machine's: a pair that ran beside much of it is taken again, up to as
+/// many times as there are pairs, and the figure says so if it could not be helped.
 /// </summary>
 internal static class LaunchTrial
 {
@@ -23,6 +25,9 @@ internal static class LaunchTrial
     private const string ClearedFrame = "Showing a cleared frame";
     private const string ShowingScene = "Showing scene: ";
 
+    /// <summary>Processors that other work may keep busy, on average, beside a launch that counts.</summary>
+    private const double MostBusyElsewhere = 1;
+
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
     private static readonly TimeSpan Stay = TimeSpan.FromSeconds(30);
 
@@ -35,16 +40,26 @@ internal static class LaunchTrial
         var save = BusySave();
         using var published = new Published();
         List<Launch> games = [], bares = [];
-        for (var launch = 0; launch < Launches; launch++)
+        var retaken = 0;
+        while (games.Count < Launches)
         {
-            games.Add(Start(published.Game, save, TimeSpan.Zero));
-            bares.Add(Start(published.BareWindow, save, TimeSpan.Zero));
+            var game = Start(published.Game, save, TimeSpan.Zero);
+            var floor = Start(published.BareWindow, save, TimeSpan.Zero);
+            if (IsDisturbed(game, floor) && retaken < Launches)
+            {
+                retaken++;
+                continue;
+            }
+
+            games.Add(game);
+            bares.Add(floor);
         }
 
+        var beside = Beside(games, bares, retaken);
         yield return Against(
-            2, "the first picture", games, bares, launch => launch.FirstPicture, launch => launch.First);
+            2, "the first picture", games, bares, launch => launch.FirstPicture, launch => launch.First, beside);
         yield return Against(
-            4, "the game scene's first frame", games, bares, launch => launch.Scene, launch => launch.Whole);
+            4, "the game scene's first frame", games, bares, launch => launch.Scene, launch => launch.Whole, beside);
 
         List<Launch> stayed = [], bare = [];
         for (var launch = 0; launch < Stays; launch++)
@@ -62,7 +77,8 @@ internal static class LaunchTrial
         List<Launch> games,
         List<Launch> bares,
         Func<Launch, double> seconds,
-        Func<Launch, LaunchParts> parts)
+        Func<Launch, LaunchParts> parts,
+        string beside)
     {
         var (game, bare) = (games.Select(seconds).Median(), bares.Select(seconds).Median());
         var spent = games.Select(launch => parts(launch).Milliseconds(seconds(launch)));
@@ -72,8 +88,24 @@ internal static class LaunchTrial
             $"{name} against a bare window's",
             Paired(games, bares, seconds, out var spread),
             $"{game * 1000:F0} ms and {bare * 1000:F0} ms from the start, the medians of {games.Count} launches of each"
-            + $" by turns\n{spread}\n"
+            + $" by turns\n{spread}\n{beside}\n"
             + $"where the time goes (medians): {Largest(spent, "ms")}");
+    }
+
+    private static bool IsDisturbed(Launch game, Launch bare) =>
+        Math.Max(game.BusyElsewhere, bare.BusyElsewhere) > MostBusyElsewhere;
+
+    /// <summary>What else the machine did beside the launches that count, and how many were taken again.</summary>
+    private static string Beside(List<Launch> games, List<Launch> bares, int retaken)
+    {
+        var busiest = games.Zip(bares, (game, bare) => Math.Max(game.BusyElsewhere, bare.BusyElsewhere)).ToList();
+        var kept = games.Zip(bares, IsDisturbed).Count(isDisturbed => isDisturbed);
+        var said = $"other work kept {busiest.Median():F1} processors busy beside a pair (median), "
+            + $"{busiest.Max():F1} at most; {retaken} pairs were taken again for more than {MostBusyElsewhere}";
+        return kept == 0
+            ? said
+            : said + $"\nthe machine stayed busy: {kept} of the pairs that count ran beside more, so this is no quiet"
+                + " machine's figure";
     }
 
     private static Reading Memory(List<Launch> games, List<Launch> bares)
@@ -134,7 +166,7 @@ internal static class LaunchTrial
         var isGame = Path.GetFileName(program) != "BareWindow";
         var (shown, launched) = (new TaskCompletionSource<double>(), new TaskCompletionSource());
         var (scene, first, whole) = (0.0, LaunchParts.None, LaunchParts.None);
-        var stopwatch = Stopwatch.StartNew();
+        var (stopwatch, before) = (Stopwatch.StartNew(), ProcessorTimes.Now());
         process.OutputDataReceived += (_, line) =>
         {
             var text = line.Data;
@@ -163,7 +195,10 @@ internal static class LaunchTrial
                 throw new StartupException($"{program} ended by itself.");
 
             var firstPicture = shown.Task.Result;
-            return new Launch(firstPicture, isGame ? scene : firstPicture, process.PeakWorkingSet64, first, whole);
+            var busyElsewhere = ProcessorTimes.Now()
+                .BusyElsewhereSince(before, process.TotalProcessorTime, stopwatch.Elapsed);
+            return new Launch(
+                firstPicture, isGame ? scene : firstPicture, process.PeakWorkingSet64, first, whole, busyElsewhere);
         }
         finally
         {
@@ -175,6 +210,7 @@ internal static class LaunchTrial
 
     /// <param name="FirstPicture">Seconds from the start of the process.</param>
     /// <param name="Scene">Seconds until the game scene's first frame, or the bare window's only one.</param>
+    /// <param name="BusyElsewhere">Processors that other work kept busy meanwhile, on average.</param>
     private sealed record Launch(
-        double FirstPicture, double Scene, long PeakBytes, LaunchParts First, LaunchParts Whole);
+        double FirstPicture, double Scene, long PeakBytes, LaunchParts First, LaunchParts Whole, double BusyElsewhere);
 }
