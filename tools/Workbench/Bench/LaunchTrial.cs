@@ -101,7 +101,7 @@ internal static class LaunchTrial
         var busiest = games.Zip(bares, (game, bare) => Math.Max(game.BusyElsewhere, bare.BusyElsewhere)).ToList();
         var kept = games.Zip(bares, IsDisturbed).Count(isDisturbed => isDisturbed);
         var said = $"other work kept {busiest.Median():F1} processors busy beside a pair (median), "
-            + $"{busiest.Max():F1} at most; {retaken} pairs were taken again for more than {MostBusyElsewhere}";
+            + $"{busiest.Max():F1} at most; pairs taken again for more than {MostBusyElsewhere}: {retaken}";
         return kept == 0
             ? said
             : said + $"\nthe machine stayed busy: {kept} of the pairs that count ran beside more, so this is no quiet"
