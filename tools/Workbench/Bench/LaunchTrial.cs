@@ -25,7 +25,10 @@ internal static class LaunchTrial
     private const string ClearedFrame = "Showing a cleared frame";
     private const string ShowingScene = "Showing scene: ";
 
-    /// <summary>Processors that other work may keep busy, on average, beside a launch that counts.</summary>
+    /// <summary>
+    /// Processors that other work may keep busy, on average, beside a launch that counts. On a quiet machine the
+    /// display server, drawing the launched window, and this workbench keep part of one busy.
+    /// </summary>
     private const double MostBusyElsewhere = 1;
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
