@@ -95,14 +95,15 @@ internal static class LaunchTrial
             + $"where the time goes (medians): {Largest(spent, "ms")}");
     }
 
-    private static bool IsDisturbed(Launch game, Launch bare) =>
-        Math.Max(game.BusyElsewhere, bare.BusyElsewhere) > MostBusyElsewhere;
+    private static double BusiestOf(Launch game, Launch bare) => Math.Max(game.BusyElsewhere, bare.BusyElsewhere);
+
+    private static bool IsDisturbed(Launch game, Launch bare) => BusiestOf(game, bare) > MostBusyElsewhere;
 
     /// <summary>What else the machine did beside the launches that count, and how many were taken again.</summary>
     private static string Beside(List<Launch> games, List<Launch> bares, int retaken)
     {
-        var busiest = games.Zip(bares, (game, bare) => Math.Max(game.BusyElsewhere, bare.BusyElsewhere)).ToList();
-        var kept = games.Zip(bares, IsDisturbed).Count(isDisturbed => isDisturbed);
+        var busiest = games.Zip(bares, BusiestOf).ToList();
+        var kept = busiest.Count(busy => busy > MostBusyElsewhere);
         var said = $"other work kept {busiest.Median():F1} processors busy beside a pair (median), "
             + $"{busiest.Max():F1} at most; pairs taken again for more than {MostBusyElsewhere}: {retaken}";
         return kept == 0
