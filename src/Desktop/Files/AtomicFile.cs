@@ -24,10 +24,20 @@ public static class AtomicFile
     {
         var draft = DraftOf(path);
         ClearDraft(path, draft);
-        using (var stream = open(draft, FileMode.CreateNew, FileAccess.Write, FileShare.Read))
+        var stream = open(draft, FileMode.CreateNew, FileAccess.Write, FileShare.Read);
+        try
         {
-            stream.Write(content);
-            stream.Flush(flushToDisk: true);
+            using (stream)
+            {
+                stream.Write(content);
+                stream.Flush(flushToDisk: true);
+            }
+        }
+        catch (Exception exception) when (exception.IsDiskTrouble())
+        {
+            // A draft that a full drive cut short is no file's content, and must not be taken for one later.
+            Discard(draft);
+            throw;
         }
 
         foreach (var (from, to) in setAside)
@@ -91,6 +101,19 @@ public static class AtomicFile
         {
             LetGoOf(draft);
             File.Delete(draft);
+        }
+    }
+
+    /// <summary>Removes what a failed write left half made, where the folder lets it.</summary>
+    private static void Discard(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception exception) when (exception.IsDiskTrouble())
+        {
+            // The refusal that matters is the write's, which goes on to the caller.
         }
     }
 

@@ -193,8 +193,9 @@ public sealed class PreferenceFile : IPreferenceStore, IDisposable
             var path = savePath ??= isAfresh ? PathBesideFoundSave() : folder.PathOf(FileName);
             if (unkeptKeys is { } keys && File.Exists(path))
             {
+                // Copied whole or not at all, so that a full drive leaves no empty copy behind at each try.
                 var copy = AsideName("original");
-                File.Copy(path, copy);
+                AtomicFile.Write(copy, File.ReadAllBytes(path), folder.Open);
                 log.Write(
                     LogLevel.Warning,
                     $"{path} holds values that the game cannot keep, under {keys}. It is copied to {copy} first.");

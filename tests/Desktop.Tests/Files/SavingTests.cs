@@ -359,6 +359,56 @@ public sealed class SavingTests : IDisposable
         Assert.EndsWith("INF The folder is there.", Assert.Single(logged));
     }
 
+    [Theory]
+    [InlineData("a saved café", 0)]
+    [InlineData("a saved café", 10)]
+    [InlineData("a fresh café", 0)]
+    [InlineData("a fresh café", 10)]
+    [InlineData("a café with values the game cannot keep", 10)]
+    public void A_full_drive_leaves_the_folder_as_it_was_until_there_is_room_and_then_the_game_saves(
+        string cafe, long room)
+    {
+        const string unkept = """{ "money": 42, "big": 1e400 }""";
+        if (cafe == "a saved café")
+            Store(42);
+        if (cafe.EndsWith("cannot keep"))
+        {
+            Directory.CreateDirectory(folder.Path);
+            File.WriteAllText(MainFile, unkept);
+        }
+
+        folder.Dispose();
+        var before = Entries();
+        var drive = new FullDrive { Room = room };
+        using var onDrive = drive.Folder(folder.Path);
+        using (var file = new PreferenceFile(onDrive, log))
+        {
+            var saved = file.Load().ToDictionary();
+            file.Save(State(43));
+            WaitUntil(() => file.CannotWriteTo is not null);
+
+            // Nothing half written stands beside the save, nor in its place, to be taken for it at the next start.
+            Assert.Equal(before, Entries());
+            Assert.Equal(saved, Restart());
+            Assert.Contains("No space left on device", Assert.Single(log.Errors));
+            drive.Room = long.MaxValue;
+            WaitUntil(() => file.CannotWriteTo is null);
+        }
+
+        Assert.Equal(State(43), Restart());
+        Assert.Equal(State(43), Restart(LastGoodFile));
+        Assert.Empty(Directory.GetFiles(folder.Path, "*.new"));
+        var copies = Directory.GetFiles(folder.Path, "preferences.original-*").Select(File.ReadAllText);
+        Assert.Equal(cafe.EndsWith("cannot keep") ? [unkept] : [], copies);
+        Assert.DoesNotContain(log.Warnings, warning => warning.Contains("kept aside"));
+
+        Dictionary<string, string> Entries() => Directory.Exists(folder.Path)
+            ? Directory.GetFiles(folder.Path)
+                .Where(path => Path.GetFileName(path) != DataFolder.LockName)
+                .ToDictionary(path => path, File.ReadAllText)
+            : [];
+    }
+
     [Fact]
     public void Closing_while_progress_cannot_be_written_is_an_error_that_names_what_was_not_saved()
     {
