@@ -63,9 +63,9 @@ public sealed class DesktopLog : ILogSink, IDisposable
 
     public void Dispose()
     {
-        console.Dispose();
         lock (fileLock)
-            file?.Dispose();
+            CloseFile();
+        console.Dispose();
     }
 
     /// <summary>Opens the run's log, or gives why it cannot be kept.</summary>
@@ -104,7 +104,7 @@ public sealed class DesktopLog : ILogSink, IDisposable
     /// <summary>The file went with its folder while the game ran: the rest of the run goes to a new one.</summary>
     private void Reopen()
     {
-        file?.Dispose();
+        CloseFile();
         try
         {
             file = OpenFile();
@@ -113,6 +113,24 @@ public sealed class DesktopLog : ILogSink, IDisposable
         {
             file = null;
         }
+    }
+
+    /// <summary>
+    /// Closes the file, which writes what it still holds. A full drive refuses that as it refused the lines before, and
+    /// the console, which has them all, says that the file lacks some.
+    /// </summary>
+    private void CloseFile()
+    {
+        try
+        {
+            file?.Dispose();
+        }
+        catch (Exception exception) when (exception.IsDiskTrouble())
+        {
+            console.Write(LogEventLevel.Warning, "{Text}", $"The log in {path} lacks lines. {exception.Message}");
+        }
+
+        file = null;
     }
 
     private static LogEventLevel SeverityOf(LogLevel level) => level switch

@@ -409,6 +409,17 @@ public sealed class SavingTests : IDisposable
             : [];
     }
 
+    [LinuxFact]
+    public void A_log_on_a_full_drive_closes_as_any_log_does()
+    {
+        folder.Claim();
+        File.CreateSymbolicLink(folder.PathOf(DesktopLog.FileName), "/dev/full");
+
+        var desktopLog = new DesktopLog(folder);
+        desktopLog.Write(LogLevel.Information, "A line that does not fit.");
+        desktopLog.Dispose();
+    }
+
     [Fact]
     public void Closing_while_progress_cannot_be_written_is_an_error_that_names_what_was_not_saved()
     {
