@@ -5,6 +5,9 @@ namespace Quorvane.Desktop;
 /// </summary>
 public static class AtomicFile
 {
+    /// <summary>What opening a locked file fails with on Linux, macOS and Windows.</summary>
+    private static readonly int[] LockedCodes = [11, 35, unchecked((int)0x80070020)];
+
     /// <summary>Where the new content is written before it takes the file's place.</summary>
     public static string DraftOf(string path) => path + ".new";
 
@@ -120,6 +123,10 @@ public static class AtomicFile
     /// <summary>Whether an exception is the disk's refusal rather than a fault of the program.</summary>
     public static bool IsDiskTrouble(this Exception exception) =>
         exception is IOException or UnauthorizedAccessException;
+
+    /// <summary>Whether a file could not be opened because another program holds it locked.</summary>
+    public static bool IsHeldElsewhere(this Exception exception) =>
+        exception is IOException && LockedCodes.Contains(exception.HResult);
 }
 
 /// <summary>An entry that stands where a file is to be written, and cannot be moved aside.</summary>

@@ -5,9 +5,6 @@ public sealed class DataFolder(string path) : IDisposable
 {
     public const string LockName = "game.lock";
 
-    /// <summary>What opening a locked file fails with on Linux, macOS and Windows.</summary>
-    private static readonly int[] LockedCodes = [11, 35, unchecked((int)0x80070020)];
-
     private FileStream? claim;
 
     public string Path => path;
@@ -58,7 +55,7 @@ public sealed class DataFolder(string path) : IDisposable
         }
         catch (Exception exception) when (exception.IsDiskTrouble())
         {
-            return LockedCodes.Contains(exception.HResult);
+            return exception.IsHeldElsewhere();
         }
     }
 

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Quorvane.Desktop;
 
 /// <summary>
@@ -11,6 +13,12 @@ public sealed class PreferenceFile : IPreferenceStore, IDisposable
 
     /// <summary>How often a refused write is tried again, and how often the claim on the folder is checked.</summary>
     private static readonly TimeSpan RetryInterval = TimeSpan.FromSeconds(1);
+
+    /// <summary>How long a save that another program holds is waited for before it counts as unreadable.</summary>
+    private static readonly TimeSpan LongestHold = TimeSpan.FromSeconds(2);
+
+    /// <summary>How often a held save is tried meanwhile.</summary>
+    private static readonly TimeSpan HoldRetryInterval = TimeSpan.FromMilliseconds(50);
 
     private readonly DataFolder folder;
     private readonly ILogSink log;
@@ -126,27 +134,41 @@ public sealed class PreferenceFile : IPreferenceStore, IDisposable
     private Reading Read(string fileName)
     {
         var path = folder.PathOf(fileName);
-        try
+        var waited = Stopwatch.StartNew();
+        while (true)
         {
-            if (Directory.Exists(path))
-                return new Reading.Unusable("is a folder, not a file");
-            if (!File.Exists(path))
-                return new Reading.Missing();
+            try
+            {
+                return ReadOnce(path);
+            }
+            catch (Exception exception) when (exception.IsHeldElsewhere() && waited.Elapsed < LongestHold)
+            {
+                // A backup, a virus scanner or a folder's sync has it open for a moment; it is no damaged save.
+                Thread.Sleep(HoldRetryInterval);
+            }
+            catch (Exception exception) when (exception.IsDiskTrouble())
+            {
+                return new Reading.Unusable($"cannot be read: {exception.Message.TrimEnd('.')}");
+            }
+        }
+    }
 
-            // A pipe or a device in the save's place would keep its reader waiting, and shows as empty.
-            if (new FileInfo(path).Length == 0)
-                return new Reading.Unusable("holds nothing");
-            using var stream = folder.Open(path, FileMode.Open, FileAccess.Read, FileShare.Read);
-            var bytes = new byte[stream.Length];
-            stream.ReadExactly(bytes);
-            return PreferenceFormat.Parse(bytes) is { } content
-                ? new Reading.Read(content)
-                : new Reading.Unusable("is damaged");
-        }
-        catch (Exception exception) when (exception.IsDiskTrouble())
-        {
-            return new Reading.Unusable($"cannot be read: {exception.Message.TrimEnd('.')}");
-        }
+    private Reading ReadOnce(string path)
+    {
+        if (Directory.Exists(path))
+            return new Reading.Unusable("is a folder, not a file");
+        if (!File.Exists(path))
+            return new Reading.Missing();
+
+        // A pipe or a device in the save's place would keep its reader waiting, and shows as empty.
+        if (new FileInfo(path).Length == 0)
+            return new Reading.Unusable("holds nothing");
+        using var stream = folder.Open(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+        var bytes = new byte[stream.Length];
+        stream.ReadExactly(bytes);
+        return PreferenceFormat.Parse(bytes) is { } content
+            ? new Reading.Read(content)
+            : new Reading.Unusable("is damaged");
     }
 
     /// <summary>A name beside the save that nothing has yet, so that nothing kept earlier is written over.</summary>

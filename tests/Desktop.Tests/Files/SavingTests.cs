@@ -121,6 +121,25 @@ public sealed class SavingTests : IDisposable
             Assert.True(OwnerPermissions.IsUnreadable(keptAside));
     }
 
+    [Theory]
+    [InlineData(0.3)]
+    [InlineData(3)]
+    public void A_save_that_another_program_holds_is_waited_for_a_moment_and_only_then_kept_aside(double seconds)
+    {
+        Store(42);
+        var held = new FileStream(MainFile, FileMode.Open, FileAccess.ReadWrite, FileShare.None);
+        _ = Task.Delay(TimeSpan.FromSeconds(seconds)).ContinueWith(_ => held.Dispose());
+
+        var isWaitedFor = seconds < 1;
+        using (var file = new PreferenceFile(folder, log))
+            Assert.Equal(State(42), file.Load());
+
+        var kept = isWaitedFor ? 0 : 1;
+        Assert.Equal(kept, log.Warnings.Count(text => text.StartsWith($"{MainFile} cannot be read")));
+        Assert.Equal(kept, log.Warnings.Count);
+        Assert.Equal(kept, Directory.GetFiles(folder.Path, "preferences.damaged-*").Length);
+    }
+
     [Fact]
     public void A_save_cut_short_after_setting_its_file_aside_is_taken_from_its_draft()
     {
