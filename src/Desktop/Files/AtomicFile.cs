@@ -27,14 +27,11 @@ public static class AtomicFile
     {
         var draft = DraftOf(path);
         ClearDraft(path, draft);
-        var stream = open(draft, FileMode.CreateNew, FileAccess.Write, FileShare.Read);
         try
         {
-            using (stream)
-            {
-                stream.Write(content);
-                stream.Flush(flushToDisk: true);
-            }
+            using var stream = open(draft, FileMode.CreateNew, FileAccess.Write, FileShare.Read);
+            stream.Write(content);
+            stream.Flush(flushToDisk: true);
         }
         catch (Exception exception) when (exception.IsDiskTrouble())
         {
