@@ -123,12 +123,18 @@ public sealed class SavingTests : IDisposable
 
     [Theory]
     [InlineData(0.3)]
-    [InlineData(3)]
+    [InlineData(5)]
     public void A_save_that_another_program_holds_is_waited_for_a_moment_and_only_then_kept_aside(double seconds)
     {
         Store(42);
         var held = new FileStream(MainFile, FileMode.Open, FileAccess.ReadWrite, FileShare.None);
-        _ = Task.Delay(TimeSpan.FromSeconds(seconds)).ContinueWith(_ => held.Dispose());
+
+        // A thread of its own lets go on time, however busy the other tests keep the pool's threads.
+        new Thread(() =>
+        {
+            Thread.Sleep(TimeSpan.FromSeconds(seconds));
+            held.Dispose();
+        }).Start();
 
         var isWaitedFor = seconds < 1;
         using (var file = new PreferenceFile(folder, log))
