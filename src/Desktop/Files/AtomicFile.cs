@@ -8,6 +8,13 @@ public static class AtomicFile
     /// <summary>What opening a locked file fails with on Linux, macOS and Windows.</summary>
     private static readonly int[] LockedCodes = [11, 35, unchecked((int)0x80070020)];
 
+    /// <summary>
+    /// What a write fails with where the drive, or the user's share of it, has no room left: on Linux and macOS, and
+    /// on Windows for a full disk, a full disk seen through a handle, and a quota.
+    /// </summary>
+    private static readonly int[] FullCodes =
+        [28, 122, 69, unchecked((int)0x80070070), unchecked((int)0x80070027), unchecked((int)0x80070718)];
+
     /// <summary>Where the new content is written before it takes the file's place.</summary>
     public static string DraftOf(string path) => path + ".new";
 
@@ -120,6 +127,10 @@ public static class AtomicFile
     /// <summary>Whether an exception is the disk's refusal rather than a fault of the program.</summary>
     public static bool IsDiskTrouble(this Exception exception) =>
         exception is IOException or UnauthorizedAccessException;
+
+    /// <summary>Whether a write failed for want of room on the drive.</summary>
+    public static bool IsDriveFull(this Exception exception) =>
+        exception is IOException && FullCodes.Contains(exception.HResult);
 
     /// <summary>Whether a file could not be opened because another program holds it locked.</summary>
     public static bool IsHeldElsewhere(this Exception exception) =>

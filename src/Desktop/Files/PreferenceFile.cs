@@ -28,6 +28,7 @@ public sealed class PreferenceFile : IPreferenceStore, IDisposable
     private volatile IReadOnlyDictionary<string, PreferenceValue> written = new Dictionary<string, PreferenceValue>();
     private volatile bool isClosing;
     private volatile string? cannotWriteTo;
+    private volatile bool isDriveFull;
     private volatile string? unreadableKeptIn;
     private volatile string? foundSaveIn;
     private bool isFailing;
@@ -57,6 +58,8 @@ public sealed class PreferenceFile : IPreferenceStore, IDisposable
     }
 
     public string? CannotWriteTo => cannotWriteTo;
+
+    public bool IsDriveFull => isDriveFull;
 
     public string? UnreadableKeptIn => unreadableKeptIn;
 
@@ -234,6 +237,7 @@ public sealed class PreferenceFile : IPreferenceStore, IDisposable
                 log.Write(LogLevel.Information, $"Progress is saved in {folder.Path} again.");
             isFailing = false;
             cannotWriteTo = null;
+            isDriveFull = false;
         }
         catch (Exception exception) when (exception.IsDiskTrouble())
         {
@@ -242,6 +246,7 @@ public sealed class PreferenceFile : IPreferenceStore, IDisposable
                     LogLevel.Error,
                     $"Progress cannot be saved in {folder.Path}; the game keeps trying. {exception.Message}");
             isFailing = true;
+            isDriveFull = exception.IsDriveFull();
             cannotWriteTo = exception is InTheWayException inTheWay ? inTheWay.Path : folder.Path;
         }
 

@@ -14,6 +14,9 @@ public interface IPreferenceStore
     /// </summary>
     string? CannotWriteTo => null;
 
+    /// <summary>Whether what keeps the newest state from being written is a drive with no room left on it.</summary>
+    bool IsDriveFull => false;
+
     /// <summary>
     /// Where the saved progress was kept when it could not be read and the game started afresh; otherwise null.
     /// </summary>

@@ -20,6 +20,9 @@ public sealed class Preferences
     /// <summary>Where what was written is waiting, while it cannot be stored there; otherwise null.</summary>
     public string? CannotWriteTo => store.CannotWriteTo;
 
+    /// <summary>Whether what keeps progress from being written is a drive with no room left on it.</summary>
+    public bool IsDriveFull => store.IsDriveFull;
+
     /// <summary>Where the saved progress was kept when it could not be read, so that this run began afresh.</summary>
     public string? UnreadableKeptIn => store.UnreadableKeptIn;
 

@@ -1,18 +1,20 @@
 namespace Quorvane.UI;
 
 /// <summary>
-/// Tells the player, while progress cannot be written, where it is waiting to go; the game plays on meanwhile, and
-/// the notice goes once what waited has been written. At a start whose saved progress could not be read, it says
-/// where that was kept, for a while; so too where saved progress turned up after a start without it.
+/// Tells the player, while progress cannot be written, where it is waiting to go, and that the drive is full where
+/// that is why; the game plays on meanwhile, and the notice goes once what waited has been written. At a start whose
+/// saved progress could not be read, it says where that was kept, for a while; so too where saved progress turned up
+/// after a start without it.
 /// </summary>
 /// <param name="notice">Shown only while there is something to tell; it lies under this component's own object.</param>
-/// <param name="title">Says which of the three it tells.</param>
+/// <param name="title">Says which of the three things it tells.</param>
 /// <param name="message">Names the place that the text is given.</param>
 public sealed class ProgressNotice(
     SceneObject notice,
     Label title,
     Label message,
     ProgressNotice.Texts cannotWrite,
+    ProgressNotice.Texts driveFull,
     ProgressNotice.Texts unreadable,
     ProgressNotice.Texts found)
     : Component
@@ -30,7 +32,8 @@ public sealed class ProgressNotice(
     {
         var unreadableIn = Passing(App.Preferences.UnreadableKeptIn, ref unreadableShownFor);
         var foundIn = Passing(App.Preferences.FoundSaveIn, ref foundShownFor);
-        (Texts, string)? wanted = App.Preferences.CannotWriteTo is { } folder ? (cannotWrite, folder)
+        (Texts, string)? wanted = App.Preferences.CannotWriteTo is { } folder
+            ? (App.Preferences.IsDriveFull ? driveFull : cannotWrite, folder)
             : unreadableIn is not null ? (unreadable, unreadableIn)
             : foundIn is not null ? (found, foundIn)
             : null;

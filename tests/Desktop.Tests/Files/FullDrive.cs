@@ -8,6 +8,9 @@ namespace Quorvane.Tests;
 /// </summary>
 internal sealed class FullDrive
 {
+    /// <summary>The system's code for a drive with no room left, on Linux and macOS alike.</summary>
+    private const int NoSpaceLeft = 28;
+
     private long room;
 
     public long Room
@@ -33,7 +36,7 @@ internal sealed class FullDrive
             base.Write(buffer, offset, fits);
             Interlocked.Add(ref drive.room, -fits);
             if (fits < count)
-                throw new IOException($"No space left on device : '{Name}'");
+                throw new IOException($"No space left on device : '{Name}'", NoSpaceLeft);
         }
 
         public override void Write(ReadOnlySpan<byte> buffer) => Write(buffer.ToArray(), 0, buffer.Length);

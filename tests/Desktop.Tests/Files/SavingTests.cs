@@ -259,6 +259,7 @@ public sealed class SavingTests : IDisposable
             file.Save(State(4));
             WaitUntil(() => file.CannotWriteTo is not null);
             Assert.Equal(mainDraft, file.CannotWriteTo);
+            Assert.False(file.IsDriveFull);
             Directory.Delete(mainDraft);
             WaitUntil(() => file.CannotWriteTo is null);
         }
@@ -416,8 +417,10 @@ public sealed class SavingTests : IDisposable
             Assert.Equal(before, Entries());
             Assert.Equal(saved, Restart());
             Assert.Contains("No space left on device", Assert.Single(log.Errors));
+            Assert.True(file.IsDriveFull);
             drive.Room = long.MaxValue;
             WaitUntil(() => file.CannotWriteTo is null);
+            Assert.False(file.IsDriveFull);
         }
 
         Assert.Equal(State(43), Restart());

@@ -7,17 +7,16 @@ public sealed class ProgressNoticeTests : FlowTest
 {
     private const string Folder = "/home/someone/.local/share/Quorvane";
 
-    [Fact]
-    public void While_progress_cannot_be_written_a_notice_names_the_folder_and_play_goes_on_until_it_is_written()
+    [Theory]
+    [InlineData(false, $"The game can't write to {Folder}. Play on: it saves as soon as it can.")]
+    [InlineData(true, $"The drive that holds {Folder} is full. Make some room: it saves as soon as it can.")]
+    public void While_progress_cannot_be_written_a_notice_names_the_folder_and_play_goes_on_until_it_is_written(
+        bool isDriveFull, string message)
     {
+        Host.Store.IsDriveFull = isDriveFull;
         PlayWhileNothingCanBeWritten();
 
-        Assert.Equal(
-            [
-                "Your progress isn't being saved",
-                $"The game can't write to {Folder}. Play on: it saves as soon as it can.",
-            ],
-            TextsOf<ProgressNotice>());
+        Assert.Equal(["Your progress isn't being saved", message], TextsOf<ProgressNotice>());
         AssertPlayerIsInControl();
         Assert.False(Host.Store.Saved.ContainsKey("moneyDataKey"));
 

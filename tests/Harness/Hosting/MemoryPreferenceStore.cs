@@ -23,6 +23,9 @@ public sealed class MemoryPreferenceStore : IPreferenceStore
         }
     }
 
+    /// <summary>Set it with <see cref="CannotWriteTo"/> to play a drive that refuses for want of room.</summary>
+    public bool IsDriveFull { get; set; }
+
     /// <summary>Set it before the game starts to play saved progress that could not be read.</summary>
     public string? UnreadableKeptIn { get; set; }
 

@@ -3,9 +3,9 @@ using Quorvane.UI;
 namespace Quorvane.Content;
 
 /// <summary>
-/// A card low on the screen that says where progress cannot be written, where saved progress that could not be read
-/// was kept, or where saved progress turned up after the café had started afresh. It catches no touches, so the
-/// joystick works through it, and it leaves the café in view.
+/// A card low on the screen that says where progress cannot be written, and whether the drive is full, where saved
+/// progress that could not be read was kept, or where saved progress turned up after the café had started afresh. It
+/// catches no touches, so the joystick works through it, and it leaves the café in view.
 /// </summary>
 internal static class ProgressNoticeCard
 {
@@ -37,6 +37,9 @@ internal static class ProgressNoticeCard
             new(
                 "Your progress isn't being saved",
                 place => $"The game can't write to {place}. Play on: it saves as soon as it can."),
+            new(
+                "Your progress isn't being saved",
+                place => $"The drive that holds {place} is full. Make some room: it saves as soon as it can."),
             new(
                 "Your saved progress couldn't be read",
                 folder => $"So the café starts afresh. The old files are kept in {folder}."),
