@@ -23,6 +23,9 @@ try
     var log = logging.GetAwaiter().GetResult();
     using var loudspeaker = new Loudspeaker(log);
     using var preferences = new PreferenceFile(folder, log);
+
+    // Without its compositor the window may never give the thread back; the game then ends from the watch's thread.
+    using var watch = DisplayWatch.Begin(() => EndWithoutDisplay(log, preferences));
     var platform = new Platform(log, preferences, new ShippedResources(), loudspeaker, new DesktopDevice())
     {
         Installers = [new LocalServices(folder.Path)],
@@ -66,4 +69,13 @@ catch (Exception fault)
 finally
 {
     logging?.GetAwaiter().GetResult().Dispose();
+}
+
+// What the game has saved is written and the log says why it ended, while the thread that ran it stays where it is.
+static void EndWithoutDisplay(DesktopLog log, PreferenceFile preferences)
+{
+    log.Write(LogLevel.Error, "The display went away, so the game ends.");
+    preferences.Dispose();
+    log.Dispose();
+    Environment.Exit(1);
 }

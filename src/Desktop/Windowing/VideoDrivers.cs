@@ -32,4 +32,7 @@ internal static class VideoDrivers
 
     /// <summary>Whether the library settled on a driver that shows nothing, as it does without a display.</summary>
     public static bool ShowNothing() => SDL_GetCurrentVideoDriver() is "offscreen" or "dummy";
+
+    /// <summary>Whether the library settled on a Wayland compositor.</summary>
+    public static bool IsWayland() => SDL_GetCurrentVideoDriver() == Wayland;
 }
