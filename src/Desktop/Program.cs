@@ -49,6 +49,9 @@ try
     LaunchTimeline.Finished("the first scene");
     window.Run(runtime);
 
+    // A thread that the window gave back closes the game itself, so the watch stops before the close begins.
+    watch?.Dispose();
+
     // A close that leaves progress unwritten is a failure, which the log has named.
     runtime.Dispose();
     preferences.Dispose();

@@ -33,7 +33,9 @@ public sealed class DisplayWatchTests
         Assert.True(SpinWait.SpinUntil(() => Volatile.Read(ref looks) >= looksThen + 5, Patience));
         Assert.Equal(1, Volatile.Read(ref ends));
 
-        // The display is closed once the watch is disposed, so nothing may look at it from then on.
+        // The display is closed once the watch is disposed, so nothing may look at it from then on; the close
+        // disposes it again.
+        watch.Dispose();
         watch.Dispose();
         var looksAtDisposal = Volatile.Read(ref looks);
         Thread.Sleep(50);
