@@ -80,5 +80,5 @@ static void EndWithoutDisplay(DesktopLog log, PreferenceFile preferences)
     log.Write(LogLevel.Error, "The display went away, so the game ends.");
     preferences.Dispose();
     log.Dispose();
-    Environment.Exit(1);
+    DisplayWatch.EndProcess(1);
 }

@@ -50,6 +50,13 @@ internal sealed partial class DisplayWatch : IDisposable
             stopped.WaitOne();
     }
 
+    /// <summary>
+    /// Ends the process at once, once what matters is written: the libraries' own handlers at an exit would tear down
+    /// what the stuck thread is still using, and crashed there.
+    /// </summary>
+    [LibraryImport("libc.so.6", EntryPoint = "_exit")]
+    public static partial void EndProcess(int code);
+
     /// <summary>The error that ended the connection to the compositor, or 0 while it holds.</summary>
     [LibraryImport("libwayland-client.so.0", EntryPoint = "wl_display_get_error")]
     private static partial int ErrorOf(IntPtr display);
