@@ -20,6 +20,9 @@ public sealed class PreferenceFile : IPreferenceStore, IDisposable
     /// <summary>How often a held save is tried meanwhile.</summary>
     private static readonly TimeSpan HoldRetryInterval = TimeSpan.FromMilliseconds(50);
 
+    /// <summary>The most that is read as a save: thousands of times what the game writes.</summary>
+    private const long LargestSave = 16 << 20;
+
     private readonly DataFolder folder;
     private readonly ILogSink log;
     private readonly Thread writer;
@@ -167,6 +170,10 @@ public sealed class PreferenceFile : IPreferenceStore, IDisposable
         if (new FileInfo(path).Length == 0)
             return new Reading.Unusable("holds nothing");
         using var stream = folder.Open(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+
+        // The game writes a few kilobytes; a file far larger, as a damaged drive can leave, is taken in no further.
+        if (stream.Length > LargestSave)
+            return new Reading.Unusable($"is {stream.Length} bytes, too large to be a save");
         var bytes = new byte[stream.Length];
         stream.ReadExactly(bytes);
         return PreferenceFormat.Parse(bytes) is { } content

@@ -83,6 +83,7 @@ public sealed class SavingTests : IDisposable
     [InlineData("folder", "is a folder, not a file")]
     [InlineData("unreadable", "cannot be read: Access to the path")]
     [InlineData("pipe", "holds nothing")]
+    [InlineData("far too large", "is 3221225472 bytes, too large to be a save")]
     public void A_save_that_is_no_readable_file_is_moved_aside_and_its_last_good_copy_used_and_saved_over(
         string kind, string reason)
     {
@@ -96,6 +97,12 @@ public sealed class SavingTests : IDisposable
         {
             File.Delete(MainFile);
             MakePipe(MainFile);
+        }
+        else if (kind == "far too large")
+        {
+            // Sparse, so that it takes no room on the disk.
+            using var stream = File.OpenWrite(MainFile);
+            stream.SetLength(3L << 30);
         }
         else
         {
@@ -117,6 +124,8 @@ public sealed class SavingTests : IDisposable
             Assert.True(Directory.Exists(Path.Combine(keptAside, "inner")));
         else if (kind == "pipe")
             Assert.True(File.Exists(keptAside));
+        else if (kind == "far too large")
+            Assert.Equal(3L << 30, new FileInfo(keptAside).Length);
         else
             Assert.True(OwnerPermissions.IsUnreadable(keptAside));
     }
