@@ -6,6 +6,9 @@ namespace Quorvane.Desktop;
 /// <summary>The ids of what was bought in the test store, kept apart so as to outlive the preferences.</summary>
 internal sealed class ReceiptFile(string folder)
 {
+    /// <summary>The most that is read as receipts: thousands of times what a list of every product takes.</summary>
+    private const long LargestList = 1 << 20;
+
     private readonly string path = Path.Combine(folder, "receipts.json");
     private string[] productIds = [];
 
@@ -40,9 +43,17 @@ internal sealed class ReceiptFile(string folder)
         productIds = all;
     }
 
-    private string[] Read() => File.Exists(path)
-        ? JsonSerializer.Deserialize<string[]>(File.ReadAllText(path)) ?? throw new JsonException("It holds no list.")
-        : [];
+    private string[] Read()
+    {
+        if (!File.Exists(path))
+            return [];
+
+        // A few ids; a file far larger, as a damaged drive can leave, would hold the game for as long as it took in.
+        if (new FileInfo(path).Length > LargestList)
+            throw new JsonException("It is far too large to be a list of receipts.");
+        return JsonSerializer.Deserialize<string[]>(File.ReadAllText(path))
+            ?? throw new JsonException("It holds no list.");
+    }
 
     /// <summary>A damaged file must not bar every later purchase, nor be lost to whoever could mend it.</summary>
     private string[] ReadOrSetAside()

@@ -9,6 +9,8 @@ namespace Quorvane.Tests;
 
 public sealed class LocalServicesTests : IDisposable
 {
+    private const string FarTooLarge = "3 GiB of nothing";
+
     private readonly TemporaryFolder folder = new();
     private readonly List<string> heard = [];
     private HeadlessHost host;
@@ -109,9 +111,19 @@ public sealed class LocalServicesTests : IDisposable
     [InlineData("")]
     [InlineData("null")]
     [InlineData("{ \"remove_ads\": 1 }")]
+    [InlineData(FarTooLarge)]
     public void Damaged_receipts_restore_nothing_and_are_set_aside_by_the_next_purchase(string damaged)
     {
-        File.WriteAllText(ReceiptsPath, damaged);
+        if (damaged == FarTooLarge)
+        {
+            // Sparse, so that it takes no room on the disk.
+            using var stream = File.OpenWrite(ReceiptsPath);
+            stream.SetLength(3L << 30);
+        }
+        else
+        {
+            File.WriteAllText(ReceiptsPath, damaged);
+        }
 
         RestartAndRestore();
         Assert.Contains(host.Log.Information, line => line.StartsWith("Restore Failed with error: The receipts"));
@@ -119,7 +131,10 @@ public sealed class LocalServicesTests : IDisposable
         RestartAndRestore();
 
         Assert.Equal(["not restored", "bought", "restored"], heard);
-        Assert.Equal(damaged, File.ReadAllText(ReceiptsPath + ".damaged"));
+        if (damaged == FarTooLarge)
+            Assert.Equal(3L << 30, new FileInfo(ReceiptsPath + ".damaged").Length);
+        else
+            Assert.Equal(damaged, File.ReadAllText(ReceiptsPath + ".damaged"));
     }
 
     [Fact]
