@@ -11,6 +11,9 @@ public sealed class PreferenceFile : IPreferenceStore, IDisposable
     public const string FileName = "preferences.json";
     public const string LastGoodName = "preferences.last-good.json";
 
+    /// <summary>The most that is read as a save: thousands of times what the game writes.</summary>
+    private const long LargestSave = 16 << 20;
+
     /// <summary>How often a refused write is tried again, and how often the claim on the folder is checked.</summary>
     private static readonly TimeSpan RetryInterval = TimeSpan.FromSeconds(1);
 
@@ -19,9 +22,6 @@ public sealed class PreferenceFile : IPreferenceStore, IDisposable
 
     /// <summary>How often a held save is tried meanwhile.</summary>
     private static readonly TimeSpan HoldRetryInterval = TimeSpan.FromMilliseconds(50);
-
-    /// <summary>The most that is read as a save: thousands of times what the game writes.</summary>
-    private const long LargestSave = 16 << 20;
 
     private readonly DataFolder folder;
     private readonly ILogSink log;
