@@ -91,19 +91,23 @@ public sealed class PreferenceFile : IPreferenceStore, IDisposable
             return written = read.Content.Values;
         }
 
+        var lastGood = Read(LastGoodName);
+        if (lastGood is not Reading.Read && (main is Reading.Held || lastGood is Reading.Held))
+            return StartBesideHeld((Reading.Unusable)main, lastGood);
+
         var mainAside = AsideName("damaged");
         setAside = [(path, mainAside)];
         var trouble = $"{path} {((Reading.Unusable)main).Why}. It is kept aside as {mainAside}";
-        switch (Read(LastGoodName))
+        switch (lastGood)
         {
             case Reading.Read copy:
                 written = copy.Content.Values;
                 trouble += ", and its last good copy is used.";
                 break;
-            case Reading.Unusable lastGood:
+            case Reading.Unusable unusable:
                 var lastAside = AsideName("last-good.damaged");
                 setAside = [.. setAside, (folder.PathOf(LastGoodName), lastAside)];
-                trouble += $". Its last good copy {lastGood.Why}, and is kept aside as {lastAside}. "
+                trouble += $". Its last good copy {unusable.Why}, and is kept aside as {lastAside}. "
                     + "The game starts afresh.";
                 unreadableKeptIn = folder.Path;
                 break;
@@ -154,7 +158,8 @@ public sealed class PreferenceFile : IPreferenceStore, IDisposable
             }
             catch (Exception exception) when (exception.IsDiskTrouble())
             {
-                return new Reading.Unusable($"cannot be read: {exception.Message.TrimEnd('.')}");
+                var why = $"cannot be read: {exception.Message.TrimEnd('.')}";
+                return exception.IsHeldElsewhere() ? new Reading.Held(why) : new Reading.Unusable(why);
             }
         }
     }
@@ -179,6 +184,24 @@ public sealed class PreferenceFile : IPreferenceStore, IDisposable
         return PreferenceFormat.Parse(bytes) is { } content
             ? new Reading.Read(content)
             : new Reading.Unusable("is damaged");
+    }
+
+    /// <summary>
+    /// A save that another program holds is no damaged one. Where there is no good copy to go on from, nothing is moved
+    /// or written over, so that the next start reads the save once it is let go: this run starts afresh beside it.
+    /// </summary>
+    private IReadOnlyDictionary<string, PreferenceValue> StartBesideHeld(Reading.Unusable main, Reading lastGood)
+    {
+        savePath = AsideName("this-run");
+        unreadableKeptIn = folder.Path;
+        var trouble = $"{folder.PathOf(FileName)} {main.Why}.";
+        if (lastGood is Reading.Unusable copy)
+            trouble += $" Its last good copy {copy.Why}.";
+        log.Write(
+            LogLevel.Warning,
+            $"{trouble} Another program holds it, so nothing is moved or written over, for the next start to read. "
+            + $"The game starts afresh, and this run's progress is saved in {savePath}.");
+        return written;
     }
 
     /// <summary>A name beside the save that nothing has yet, so that nothing kept earlier is written over.</summary>
@@ -238,7 +261,7 @@ public sealed class PreferenceFile : IPreferenceStore, IDisposable
             WriteSave(path, json);
             setAside = [];
             written = snapshot;
-            if (foundSaveIn is null)
+            if (path == folder.PathOf(FileName))
                 KeepLastGood(json);
             if (isFailing)
                 log.Write(LogLevel.Information, $"Progress is saved in {folder.Path} again.");
@@ -357,6 +380,9 @@ public sealed class PreferenceFile : IPreferenceStore, IDisposable
 
         public sealed record Read(PreferenceContent Content) : Reading;
 
-        public sealed record Unusable(string Why) : Reading;
+        public record Unusable(string Why) : Reading;
+
+        /// <summary>Another program holds the file, and has held it for longer than a moment.</summary>
+        public sealed record Held(string Why) : Unusable(Why);
     }
 }

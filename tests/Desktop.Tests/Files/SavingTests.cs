@@ -155,6 +155,45 @@ public sealed class SavingTests : IDisposable
         Assert.Equal(kept, Directory.GetFiles(folder.Path, "preferences.damaged-*").Length);
     }
 
+    [Theory]
+    [InlineData("held", "held")]
+    [InlineData("held", "missing")]
+    [InlineData("damaged", "held")]
+    public void A_save_held_by_another_program_with_no_good_copy_to_use_is_left_for_the_next_start(
+        string main, string lastGood)
+    {
+        Store(42);
+        if (main == "damaged")
+            File.WriteAllText(MainFile, "{ \"money\": 4");
+        if (lastGood == "missing")
+            File.Delete(LastGoodFile);
+        var before = Directory.GetFiles(folder.Path, "preferences.*").ToDictionary(path => path, File.ReadAllBytes);
+        var held = new[] { (main, MainFile), (lastGood, LastGoodFile) }
+            .Where(file => file.Item1 == "held")
+            .Select(file => new FileStream(file.Item2, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+            .ToList();
+
+        using (var file = new PreferenceFile(folder, log))
+        {
+            Assert.Empty(file.Load());
+            file.Save(State(1));
+            file.Dispose();
+            Assert.Equal(folder.Path, file.UnreadableKeptIn);
+        }
+
+        held.ForEach(stream => stream.Dispose());
+        foreach (var (path, content) in before)
+            Assert.Equal(content, File.ReadAllBytes(path));
+        var beside = Assert.Single(Directory.GetFiles(folder.Path, "preferences.*"), path => !before.ContainsKey(path));
+        Assert.Equal(State(1), Restart(beside));
+        var warning = Assert.Single(log.Warnings);
+        Assert.All([MainFile, "being used by another process", beside], text => Assert.Contains(text, warning));
+        Assert.Empty(log.Errors);
+
+        // Once the other program lets go, the player's progress is back.
+        Assert.Equal(State(42), Restart());
+    }
+
     [Fact]
     public void A_save_cut_short_after_setting_its_file_aside_is_taken_from_its_draft()
     {
