@@ -49,7 +49,8 @@ public sealed class PreferenceFile : IPreferenceStore, IDisposable
 
     /// <summary>
     /// Where this run's saves go, chosen at the first write that finds the folder: the save's own place, unless the
-    /// run began with none and one has turned up there since, as on a drive that was mounted late.
+    /// run began with none and one has turned up there since, as on a drive that was mounted late. A run that began
+    /// beside a save that another program held has chosen already.
     /// </summary>
     private string? savePath;
 
